@@ -152,6 +152,23 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // Rosalind's third chapter once fixed the corridor at night, which is how it looked at four in
+    // June; the clock's own picture, a winter special's night and a one-picture room are fine.
+    [Fact]
+    public void An_after_school_scene_does_not_fix_its_picture_at_night()
+    {
+        Write("content/eventscripts/e01/e01070003.txt", "define corridor = BACKGROUND(00004, 3)\ndefine hall = BACKGROUND(00004)\ndefine music = BACKGROUND(00008, 3)\nlabel start:\n\treturn\n");
+        Write("content/eventscripts/e01/e01031002.txt", "define road = BACKGROUND(10060, 3, 3)\nlabel start:\n\treturn\n");
+
+        var (code, lines) = Check([new AfterSchoolHourCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e01/e01070003.txt:1: error: fixes b00004 at night, but the scene plays at 16:00 in any season; leave out the hour so the picture follows the clock",
+        ], Errors(lines));
+    }
+
     // A day out from nine: the opening at home may be the morning's, but the spot is drawn in the
     // afternoon and the way home at dusk, where "Morning songs" and "the whole afternoon still ahead"
     // once played; the evening's outing, and a morning remembered at the spot, are not held to it.

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Mirelune.Game.Assets;
 using Mirelune.Game.Flow.Calendar;
 
 namespace Mirelune.Dev.Content.Checks;
@@ -9,7 +10,8 @@ namespace Mirelune.Dev.Content.Checks;
 /// company on it and the player's birthday. So their words may not set them at dusk or after dark,
 /// have the lamps or the lighthouse come on, or put the scene at six. A scene that can only play in
 /// winter, when four o'clock is already dusk, may, and so may a scenario's winter or snow lines.
-/// Only what the player reads is looked at.
+/// Only what the player reads is looked at, and the pictures a script asks for: a background drawn
+/// by the hour may not be fixed at night (a clock-led one shows four o'clock as the game draws it).
 /// </summary>
 internal sealed partial class AfterSchoolHourCheck : IContentCheck
 {
@@ -45,8 +47,24 @@ internal sealed partial class AfterSchoolHourCheck : IContentCheck
             }
         }
 
+        foreach (var file in scripts)
+        {
+            var source = File.ReadAllLines(file);
+            for (var i = 0; i < source.Length; i++)
+            {
+                if (NightBackground().Match(source[i]) is { Success: true } night && AssetPath.IsBgWithDayPhase(night.Groups["id"].Value))
+                {
+                    report.Error($"{context.Relative(file)}:{i + 1}", $"fixes b{night.Groups["id"].Value} at night, but the scene plays at {Hour}:00 in any season; leave out the hour so the picture follows the clock");
+                }
+            }
+        }
+
         return $"{scripts.Count} after-school scripts and {scenarios.Count} scenario files";
     }
+
+    // A background definition whose first extra number, the hour of its picture, is night.
+    [GeneratedRegex(@"=\s*BACKGROUND\((?<id>\d+)\s*,\s*3\s*[,)]")]
+    private static partial Regex NightBackground();
 
     [GeneratedRegex("winter|snow", RegexOptions.IgnoreCase)]
     private static partial Regex WinterKey();
