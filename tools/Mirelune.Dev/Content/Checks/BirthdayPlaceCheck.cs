@@ -1,7 +1,4 @@
 using System.Text.RegularExpressions;
-using System.Xml;
-using System.Xml.Linq;
-using Mirelune.Game.Scenario;
 using Mirelune.Game.SimpleEvent.Events;
 
 namespace Mirelune.Dev.Content.Checks;
@@ -26,23 +23,16 @@ internal sealed partial class BirthdayPlaceCheck : IContentCheck
             return "no birthday scene";
         }
 
-        var keys = 0;
-        foreach (var key in XDocument.Load(path, LoadOptions.SetLineInfo).Root!.Elements(ScenarioKeys.ID_KEY))
+        var lines = 0;
+        foreach (var inTown in new[] { false, true })
         {
-            if (DayKey().Match((string?)key.Attribute("id") ?? "") is not { Success: true } day)
+            foreach (var line in StoryLines.ScenarioFile(context, path, id => DayKey().Match(id) is { Success: true } day && day.Groups[1].Success == inTown))
             {
-                continue;
-            }
-
-            keys++;
-            var inTown = day.Groups[1].Success;
-            foreach (var line in key.Elements(ScenarioKeys.ID_SCIRPT))
-            {
-                if ((string?)line.Attribute(SimpleScript.XmlNode.MESSAGE) is { } message
-                    && (inTown ? SchoolPlace() : ClassroomPlace()).Match(message) is { Success: true } named)
+                lines++;
+                if ((inTown ? SchoolPlace() : ClassroomPlace()).Match(line.Text) is { Success: true } named)
                 {
                     report.Error(
-                        $"{context.Relative(path)}:{((IXmlLineInfo)line).LineNumber}",
+                        $"{line.File}:{line.Line}",
                         inTown
                             ? $"puts her at \"{named.Value}\" on a day without school, but she is met on Crescent Row ({HeroineBirthdayModel.HOLIDAY_BG})"
                             : $"puts her at \"{named.Value}\", but a school day's birthday is drawn in the entrance hall ({HeroineBirthdayModel.ENTRANCE_HALL_BG}): write the shoe lockers");
@@ -50,7 +40,7 @@ internal sealed partial class BirthdayPlaceCheck : IContentCheck
             }
         }
 
-        return $"{keys} birthday openings";
+        return $"{lines} lines of birthday openings";
     }
 
     // The keys that say where she is: the opening and the plain "happy birthday", of a school day or of a day in town.
