@@ -177,6 +177,23 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // Rosalind's third chapter once fixed the corridor at night, which is how it looked at four in
+    // June; the clock's own picture, a winter special's night and a one-picture room are fine.
+    [Fact]
+    public void An_after_school_scene_does_not_fix_its_picture_at_night()
+    {
+        Write("content/eventscripts/e01/e01070003.txt", "define corridor = BACKGROUND(00004, 3)\ndefine hall = BACKGROUND(00004)\ndefine music = BACKGROUND(00008, 3)\nlabel start:\n\treturn\n");
+        Write("content/eventscripts/e01/e01031002.txt", "define road = BACKGROUND(10060, 3, 3)\nlabel start:\n\treturn\n");
+
+        var (code, lines) = Check([new AfterSchoolHourCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e01/e01070003.txt:1: error: fixes b00004 at night, but the scene plays at 16:00 in any season; leave out the hour so the picture follows the clock",
+        ], Errors(lines));
+    }
+
     // A day out from nine: the opening at home may be the morning's, but the spot is drawn in the
     // afternoon and the way home at dusk, where "Morning songs" and "the whole afternoon still ahead"
     // once played; the evening's outing, and a morning remembered at the spot, are not held to it.
@@ -288,6 +305,46 @@ public sealed class StoryChecksTests : IDisposable
         [
             "content/eventscripts/e00/e00050017.txt:2: error: sets a scene of the school day at \"late afternoon\", but it plays while lessons run; write it for the school day",
             "content/eventscripts/e00/e00050017.txt:3: error: sets a scene of the school day at \"dusk\", but it plays while lessons run; write it for the school day",
+        ], Errors(lines));
+    }
+
+    // A school day's birthday is drawn among the shoe lockers: the old openings at her desk and the
+    // walk to her seat were wrong there, as a locker is on Crescent Row. Walking to class, and what
+    // she says on opening a present, name no place of her own.
+    [Fact]
+    public void A_birthday_says_she_is_where_its_picture_is()
+    {
+        Write("content/scenescripts/simpleevent/heroinebirthday.xml", """
+            <scenario>
+              <key id="start_01_1">
+                <script action="message" message="She's at her desk before the first lesson, her pens laid out." />
+              </key>
+              <key id="ignore_02_2">
+                <script action="message" message="She walks to her seat with the bag held out in front of her." />
+              </key>
+              <key id="ignore_01_1">
+                <script action="message" message="She walks to class with great urgency." />
+              </key>
+              <key id="start_03_holiday_2">
+                <script action="message" message="On Crescent Row you find her by the shoe lockers of the Everything Mart." />
+              </key>
+              <key id="start_02_3">
+                <script action="message" message="She's at the shoe lockers doing flash cards between stretches." />
+              </key>
+              <key id="reaction_heroine_03_1">
+                <script action="message" message="I'll keep it in my desk." />
+              </key>
+            </scenario>
+            """);
+
+        var (code, lines) = Check([new BirthdayPlaceCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/scenescripts/simpleevent/heroinebirthday.xml:3: error: puts her at \"desk\", but a school day's birthday is drawn in the entrance hall (00003): write the shoe lockers",
+            "content/scenescripts/simpleevent/heroinebirthday.xml:6: error: puts her at \"seat\", but a school day's birthday is drawn in the entrance hall (00003): write the shoe lockers",
+            "content/scenescripts/simpleevent/heroinebirthday.xml:12: error: puts her at \"shoe lockers\" on a day without school, but she is met on Crescent Row (10230)",
         ], Errors(lines));
     }
 

@@ -48,7 +48,7 @@ public sealed class PhoneConversation : ConversationParser
             ? voices[placeId[1] - '1']
             : "";
 
-    /// <summary>The player rings her: a hello and how she sounds; the goodbye waits until he has asked her out.</summary>
+    /// <summary>The player rings her: a hello and how she sounds; the goodbye waits until the player has asked her out.</summary>
     public List<ConversationInfo> GetCallConversation(string characterId, int conditionOfFeeling)
     {
         ParseAfresh(CALL_START);
@@ -64,7 +64,7 @@ public sealed class PhoneConversation : ConversationParser
 
     /// <summary>
     /// The player asks her out to a place, or passes without one; a yes never sounds terrible. Her
-    /// answer is followed by his goodbye; a pass ends on her own.
+    /// answer is followed by the player's goodbye; a pass ends on her own.
     /// </summary>
     public List<ConversationInfo> GetAskingForDateConversataion(string characterId, string? placeId, bool isSuccess, int conditionOfFeeling)
     {

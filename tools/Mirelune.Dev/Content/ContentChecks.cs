@@ -28,6 +28,7 @@ internal static class ContentChecks
         new LunchFirstYearHabitCheck(),
         new LunchMeetingNamesCheck(),
         new LunchWeatherCheck(),
+        new BirthdayPlaceCheck(),
         new WeekdayOutingCheck(),
         new DateContentCheck(),
         new DateSeasonCheck(),

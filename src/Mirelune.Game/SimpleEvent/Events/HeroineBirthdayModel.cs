@@ -17,7 +17,7 @@ namespace Mirelune.Game.SimpleEvent.Events;
 /// </summary>
 public sealed class HeroineBirthdayModel : SimpleEventModel
 {
-    public const string CLASSROOM_BG = "00003";
+    public const string ENTRANCE_HALL_BG = "00003";
     public const string HOLIDAY_BG = "10230";
     public const string REACTION_VOICE = "923";
 
@@ -39,7 +39,7 @@ public sealed class HeroineBirthdayModel : SimpleEventModel
     /// </summary>
     public override void AddPreloadBackgrounds()
     {
-        var bg = _isHoliday ? HOLIDAY_BG : CLASSROOM_BG;
+        var bg = _isHoliday ? HOLIDAY_BG : ENTRANCE_HALL_BG;
         preloadedBgId = bg;
         Queue(new AssetInfo(AssetPath.ID_ASSET_BUNDLE_EVENT_BG, bg, AssetPath.GetBgPathWithCheckingId(bg, -1, -1, -1)));
     }

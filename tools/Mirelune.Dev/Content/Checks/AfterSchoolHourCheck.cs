@@ -10,7 +10,8 @@ namespace Mirelune.Dev.Content.Checks;
 /// company on it and the player's birthday. So their words may not set them at dusk or after dark,
 /// have the lamps or the lighthouse come on, or put the scene at six. A scene that can only play in
 /// winter, when four o'clock is already dusk, may, and so may a scenario's winter or snow lines.
-/// Only what the player reads is looked at.
+/// Only what the player reads is looked at, and the pictures a script asks for: a background drawn
+/// by the hour may not be fixed at night (a clock-led one shows four o'clock as the game draws it).
 /// </summary>
 internal sealed partial class AfterSchoolHourCheck : IContentCheck
 {
@@ -61,6 +62,12 @@ internal sealed partial class AfterSchoolHourCheck : IContentCheck
         var lines = File.ReadAllLines(script);
         for (var i = 0; i < lines.Length; i++)
         {
+            if (NightBackground().Match(lines[i]) is { Success: true } night && AssetPath.IsBgWithDayPhase(night.Groups["id"].Value))
+            {
+                report.Error($"{context.Relative(script)}:{i + 1}", $"fixes b{night.Groups["id"].Value} at night, but the scene plays at {Hour}:00 in any season; leave out the hour so the picture follows the clock");
+                continue;
+            }
+
             if (Background().Match(lines[i]) is not { Success: true } found)
             {
                 continue;
@@ -84,6 +91,10 @@ internal sealed partial class AfterSchoolHourCheck : IContentCheck
 
     [GeneratedRegex(@"^\s*define\s+\w+\s*=\s*BACKGROUND\(\s*(?<named>b)?(?<id>\d{5})(?<variant>_\w+)?\s*\)")]
     private static partial Regex Background();
+
+    // A background definition whose first extra number, the hour of its picture, is night.
+    [GeneratedRegex(@"=\s*BACKGROUND\((?<id>\d+)\s*,\s*3\s*[,)]")]
+    private static partial Regex NightBackground();
 
     [GeneratedRegex("winter|snow", RegexOptions.IgnoreCase)]
     private static partial Regex WinterKey();
