@@ -252,16 +252,21 @@ def front_wall():
     out.append(f'<path d="M{bx0 + 8:.1f} {by0 + 8:.1f} L{bx0 + 60:.1f} {by0 + 8:.1f} L{bx0 + 20:.1f} {by1 - 12:.1f} L{bx0 + 8:.1f} {by1 - 12:.1f} Z" fill="#FFFFFF" opacity="0.07"/>')
     out.append(f'<rect x="{bx0 - 6:.1f}" y="{by1 + 4:.1f}" width="{bx1 - bx0 + 12:.1f}" height="5" fill="{WOOD_SH}" stroke="{ink(WOOD_SH)}" stroke-width="1"/>')
     out.append(f'<rect x="{bx0 + 30:.1f}" y="{by1 + 1.5:.1f}" width="9" height="3" fill="#FFFFFF"/><rect x="{bx0 + 45:.1f}" y="{by1 + 1.5:.1f}" width="7" height="3" fill="#F4A7B4"/><rect x="{bx1 - 50:.1f}" y="{by1 + 1:.1f}" width="16" height="4" rx="1" fill="#B7A17E"/>')
-    # chalk: a lesson half wiped, the date and the duty names down the right edge
+    # chalk: a lesson half wiped, and the week's duty rota down the right edge
     chalk = 'font-family="Inter" fill="#F2F4EC"'
     out.append(f'<g opacity="0.92"><text x="{bx0 + 16:.1f}" y="{by0 + 26:.1f}" {chalk} font-size="14" font-weight="600">y = 2x + 1</text>'
                f'<path d="M{bx0 + 20:.1f} {by1 - 18:.1f} L{bx0 + 110:.1f} {by1 - 18:.1f} M{bx0 + 30:.1f} {by1 - 10:.1f} L{bx0 + 30:.1f} {by0 + 40:.1f} M{bx0 + 24:.1f} {by1 - 12:.1f} L{bx0 + 100:.1f} {by0 + 46:.1f}" stroke="#F2F4EC" stroke-width="1.6" fill="none" stroke-linecap="round"/>'
-               f'<text x="{bx0 + 130:.1f}" y="{by0 + 48:.1f}" {chalk} font-size="11">Homework: p. 42</text>'
-               f'<text x="{bx0 + 130:.1f}" y="{by0 + 66:.1f}" {chalk} font-size="11">Steady as the Tide!</text>'
-               f'<path d="M{bx0 + 128:.1f} {by0 + 72:.1f} q30 4 70 -1" stroke="#F6C9D0" stroke-width="1.4" fill="none"/>'
-               f'<text x="{bx1 - 12:.1f}" y="{by0 + 20:.1f}" {chalk} font-size="10" text-anchor="end">Duty</text>'
-               f'<text x="{bx1 - 12:.1f}" y="{by0 + 34:.1f}" {chalk} font-size="10" text-anchor="end">Quill</text>'
-               f'<text x="{bx1 - 12:.1f}" y="{by0 + 47:.1f}" {chalk} font-size="10" text-anchor="end">Kettleby</text></g>')
+               f'<text x="{bx0 + 122:.1f}" y="{by0 + 48:.1f}" {chalk} font-size="11">Homework: p. 42</text>'
+               f'<text x="{bx0 + 122:.1f}" y="{by0 + 66:.1f}" {chalk} font-size="11">Steady as the Tide!</text>'
+               f'<path d="M{bx0 + 120:.1f} {by0 + 72:.1f} q30 4 70 -1" stroke="#F6C9D0" stroke-width="1.4" fill="none"/>'
+               f'<text x="{bx1 - 10:.1f}" y="{by0 + 18:.1f}" {chalk} font-size="10" font-weight="600" text-anchor="end">Duty</text>'
+               f'<path d="M{bx1 - 46:.1f} {by0 + 22:.1f} h36" stroke="#F2F4EC" stroke-width="1" stroke-linecap="round"/>'
+               + ''.join(f'<text x="{bx1 - 46:.1f}" y="{by0 + 33 + i * 11:.1f}" {chalk} font-size="8">{day}</text>'
+                         + (f'<text x="{bx1 - 10:.1f}" y="{by0 + 33 + i * 11:.1f}" {chalk} font-size="8" text-anchor="end">{who}</text>' if who else
+                            # the new pupil's name, already written in, too small to read from the back
+                            f'<path d="M{bx1 - 27:.1f} {by0 + 31 + i * 11:.1f} c2 -4 4 3 6 -1 s3 3 5 0 s3 -3 6 1" stroke="#F2F4EC" stroke-width="1" fill="none" stroke-linecap="round"/>')
+                         for i, (day, who) in enumerate((('Mon', 'T.B.'), ('Tue', 'R.A.'), ('Wed', 'J.K.'), ('Thu', ''), ('Fri', 'O.M.'))))
+               + '</g>')
     out.append(f'<rect x="{bx0 + 150:.1f}" y="{by0 + 80:.1f}" width="90" height="22" fill="#F2F4EC" opacity="0.08"/>')
     # the clock above the board (it agrees with the tower, four minutes fast)
     cx, cy = (bx0 + bx1) / 2, fy(-1.4)

@@ -121,9 +121,26 @@ def front(x, d0, d1, fascia, name, side):
     out.append(quad(cam, [(x, Y(2.6), d0 + 0.3), (x, Y(2.6), d1 - 1.4), (x, Y(0.45), d1 - 1.4), (x, Y(0.45), d0 + 0.3)], '#FFE7AE', 0.3).replace('/>', ' opacity="{{shop_op}}"/>'))
     out.append(quad(cam, [(x, Y(2.3), d1 - 1.2), (x, Y(2.3), d1 - 0.3), (x, Y(0), d1 - 0.3), (x, Y(0), d1 - 1.2)], mix(fascia, '#3A2E4A', 0.25), 0.3))
     LIT.append((x, Y(1.5), (d0 + d1 - 1.1) / 2, 1.6))
-    # goods on shelves behind the glass: rows of little blocks
+    # goods on shelves behind the glass: rows of little blocks; the bookshop's are books, spines out,
+    # with a shelf edge under each row and a face-out cover or two
     rows = []
-    for h in (0.9, 1.6):
+    if name.startswith('BOOKS'):
+        spines = ('#C94A4A', '#34456E', '#F2C46A', '#3F8C4B', '#F4EFE6', '#7A6EA8', '#C98A5A', '#5FA3B8')
+        for j, h in enumerate((0.7, 1.3, 1.9)):
+            rows.append(quad(cam, [(x, Y(h), d0 + 0.4), (x, Y(h), d1 - 1.5), (x, Y(h - 0.05), d1 - 1.5), (x, Y(h - 0.05), d0 + 0.4)], '#8A6A50', 0.3, 0.8))
+            dd, i = d0 + 0.45, 0
+            while dd < d1 - 1.6:
+                w = 0.09 + 0.04 * ((i * 7 + j) % 3)
+                tall = 0.3 + 0.05 * ((i * 5 + j * 3) % 3)
+                if (i + j * 4) % 11 == 5:   # a cover turned face-out
+                    w, tall = 0.36, 0.42
+                    rows.append(quad(cam, [(x, Y(h + tall), dd), (x, Y(h + tall), dd + w), (x, Y(h), dd + w), (x, Y(h), dd)], '#FBF6EA', 0.3, 0.8))
+                    rows.append(quad(cam, [(x, Y(h + tall - 0.06), dd + 0.05), (x, Y(h + tall - 0.06), dd + w - 0.05), (x, Y(h + 0.12), dd + w - 0.05), (x, Y(h + 0.12), dd + 0.05)], spines[(i + j) % len(spines)], 0.3, 0.6))
+                else:
+                    rows.append(quad(cam, [(x, Y(h + tall), dd), (x, Y(h + tall), dd + w), (x, Y(h), dd + w), (x, Y(h), dd)], spines[(i * 3 + j) % len(spines)], 0.3, 0.6))
+                dd += w + 0.015
+                i += 1
+    for h in (() if name.startswith('BOOKS') else (0.9, 1.6)):
         n = max(2, int((d1 - d0 - 1.7) / 0.5))
         for i in range(n):
             dd = d0 + 0.45 + i * 0.5

@@ -139,6 +139,80 @@ def stalls():
     return '\n'.join(out)
 
 
+def dodgems():
+    """The dodgems rink behind the candy-floss stall: a dark floor, a padded barrier, little cars with
+    their poles up to the mesh, and a flat roof strung with bulbs."""
+    x0, x1, d0, d1 = -6.0, -2.5, 13.0, 15.5
+    out = [quad(cam, [(x0, Y(0.02), d0), (x1, Y(0.02), d0), (x1, Y(0.02), d1), (x0, Y(0.02), d1)], '#5A5670', 0.3, OUT_FAR)]
+    for x in (x0, x1):
+        for d in (d0, d1):
+            out.append(f'<path d="M{cam.s(x, Y(0), d)} L{cam.s(x, Y(3.0), d)}" stroke="#8E96AC" stroke-width="{max(1.5, 0.09 * cam.scale(d)):.1f}"/>')
+    cars = ((-5.2, 14.6, '#E0605A'), (-3.5, 14.0, '#4FA6E3'), (-3.0, 15.0, '#F6D77A'), (-4.4, 13.5, '#8FCB7A'))
+    for x, d, col in sorted(cars, key=lambda c: -c[1]):
+        s = cam.scale(d)
+        a = cam.p(x, Y(0), d)
+        out.append(f'<path d="M{a[0]:.1f} {a[1] - 0.7 * s:.1f} L{a[0]:.1f} {cam.p(x, Y(2.9), d)[1]:.1f}" stroke="#4A4458" stroke-width="1"/>'
+                   f'<rect x="{a[0] - 0.55 * s:.1f}" y="{a[1] - 0.55 * s:.1f}" width="{1.1 * s:.1f}" height="{0.5 * s:.1f}" rx="{0.18 * s:.1f}" fill="{col}" stroke="{ink(col)}" stroke-width="1"/>'
+                   f'<rect x="{a[0] - 0.6 * s:.1f}" y="{a[1] - 0.18 * s:.1f}" width="{1.2 * s:.1f}" height="{0.16 * s:.1f}" rx="{0.08 * s:.1f}" fill="#3F3A4E"/>')
+    # a spark where a pole meets the mesh
+    sp = cam.p(-3.5, Y(2.95), 14.0)
+    out.append(f'<path d="M{sp[0]:.1f} {sp[1] - 5:.1f} l1.5 3.5 l3.5 1.5 l-3.5 1.5 l-1.5 3.5 l-1.5 -3.5 l-3.5 -1.5 l3.5 -1.5 z" fill="#FFF3B0" stroke="#E8C36A" stroke-width="0.6"/>')
+    # the padded barrier round the front, then the roof: its underside, then the striped fascia
+    out.append(quad(cam, [(x0, Y(0.55), d0), (x1, Y(0.55), d0), (x1, Y(0), d0), (x0, Y(0), d0)], '#3F3A4E', 0.3, OUT_FAR))
+    out.append(quad(cam, [(x0, Y(0.45), d0 - 0.01), (x1, Y(0.45), d0 - 0.01), (x1, Y(0.3), d0 - 0.01), (x0, Y(0.3), d0 - 0.01)], '#F6D77A', 0.3, 0.8))
+    out.append(quad(cam, [(x0, Y(3.0), d0), (x1, Y(3.0), d0), (x1, Y(3.0), d1), (x0, Y(3.0), d1)], '#6E6A84', 0.3, OUT_FAR))
+    for k in range(8):
+        xa, xb = x0 + (x1 - x0) * k / 8, x0 + (x1 - x0) * (k + 1) / 8
+        out.append(quad(cam, [(xa, Y(3.6), d0), (xb, Y(3.6), d0), (xb, Y(3.0), d0), (xa, Y(3.0), d0)], '#E58FB0' if k % 2 == 0 else CREAM, 0.3, 0.8))
+    out.append(label(cam, (x1 - 0.15, Y(3.12), d0 - 0.01), (1, 0, 0), 'DODGEMS', 0.4, '#34456E', 800, 'end'))
+    w, g = string_lights(cam, (x0, Y(3.0), d0 - 0.02), (x1, Y(3.0), d0 - 0.02), 8, 0.15)
+    out.append(w)
+    return '\n'.join(out), g
+
+
+def hook_a_duck():
+    """Hook-a-duck, near on the left: a round trough of water with the yellow ducks riding round it, its
+    name on the side, the plush moons to be won on the middle post, and two rods leaning on the rim."""
+    x, d, R, h = -2.7, 5.4, 1.05, 0.8
+    s = cam.scale(d)
+    c = cam.p(x, Y(h), d)
+    g = cam.p(x, Y(0), d)
+    rx, ry = R * s, R * s * (EYE - h) / d * 1.3
+    out = [f'<ellipse cx="{g[0]:.1f}" cy="{g[1]:.1f}" rx="{rx * 1.02:.1f}" ry="{ry * 1.1:.1f}" fill="#BE9A70" opacity="0.7"/>',
+           f'<path d="M{c[0] - rx:.1f} {c[1]:.1f} L{g[0] - rx:.1f} {g[1]:.1f} A{rx:.1f} {ry:.1f} 0 0 0 {g[0] + rx:.1f} {g[1]:.1f} L{c[0] + rx:.1f} {c[1]:.1f} Z" fill="#4FA6E3" stroke="{ink("#4FA6E3")}" stroke-width="{OUT}"/>',
+           f'<path d="M{c[0] + rx * 0.2:.1f} {c[1] + ry:.1f} L{g[0] + rx * 0.2:.1f} {g[1] + ry:.1f} A{rx:.1f} {ry:.1f} 0 0 0 {g[0] + rx:.1f} {g[1]:.1f} L{c[0] + rx:.1f} {c[1]:.1f} Z" fill="{ink("#4FA6E3", 0.2)}"/>',
+           f'<path d="M{c[0] - rx:.1f} {c[1] + 0.25 * s:.1f} A{rx:.1f} {ry:.1f} 0 0 0 {c[0] + rx:.1f} {c[1] + 0.25 * s:.1f}" stroke="#F6D77A" stroke-width="{0.08 * s:.1f}" fill="none"/>',
+           f'<ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{rx:.1f}" ry="{ry:.1f}" fill="#FBF4E4" stroke="{ink("#4FA6E3")}" stroke-width="{OUT}"/>',
+           f'<ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{rx * 0.86:.1f}" ry="{ry * 0.8:.1f}" fill="#7FC4EE" stroke="#4F8FBE" stroke-width="1"/>',
+           f'<ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{rx * 0.36:.1f}" ry="{ry * 0.34:.1f}" fill="#FBF4E4" stroke="{ink("#4FA6E3")}" stroke-width="1"/>']
+    # the stall's name painted round the front of the trough, and the plush moons on the island's post
+    out.append(label(cam, (x, Y(0.22), d), (1, 0, 0), 'HOOK-A-DUCK', 0.17, '#FFFFFF', 800, 'middle'))
+    top = cam.p(x, Y(1.35), d)
+    out.append(f'<path d="M{c[0]:.1f} {c[1]:.1f} L{top[0]:.1f} {top[1]:.1f}" stroke="#E8C36A" stroke-width="{0.07 * s:.1f}"/>')
+    for k, col in enumerate(('#F6D77A', '#BFE6FF')):
+        m = (top[0] + (k * 2 - 1) * 0.2 * s, top[1] + 0.12 * s)
+        r = 0.16 * s
+        out.append(f'<path d="M{m[0] + r * 0.3:.1f} {m[1] - r:.1f} A{r:.1f} {r:.1f} 0 1 0 {m[0] + r * 0.3:.1f} {m[1] + r:.1f} A{r * 1.2:.1f} {r * 1.2:.1f} 0 0 1 {m[0] + r * 0.3:.1f} {m[1] - r:.1f} Z" fill="{col}" stroke="{ink(col)}" stroke-width="1.2"/>')
+    # the ducks, the far ones first, riding the ring of water between the rim and the post's island
+    import math as _m
+    ducks = []
+    for k in range(12):
+        a = k * 2 * _m.pi / 12 + 0.2
+        ducks.append((c[0] + rx * 0.61 * _m.cos(a), c[1] + ry * 0.57 * _m.sin(a), k))
+    for dx, dy, k in sorted(ducks, key=lambda q: q[1]):
+        r = 0.085 * s * (1 + 0.15 * (dy - c[1]) / max(ry, 1))
+        face = 1 if k % 2 else -1
+        out.append(f'<ellipse cx="{dx:.1f}" cy="{dy - r * 0.5:.1f}" rx="{r * 1.3:.1f}" ry="{r * 0.8:.1f}" fill="#F8D84A" stroke="#B8923E" stroke-width="0.8"/>'
+                   f'<circle cx="{dx + face * r * 0.8:.1f}" cy="{dy - r * 1.4:.1f}" r="{r * 0.6:.1f}" fill="#F8D84A" stroke="#B8923E" stroke-width="0.8"/>'
+                   f'<path d="M{dx + face * r * 1.3:.1f} {dy - r * 1.45:.1f} l{face * r * 0.5:.1f} {r * 0.15:.1f} l{-face * r * 0.5:.1f} {r * 0.2:.1f} z" fill="#F4A66A"/>')
+    # two rods leaning on the near rim
+    for k in range(2):
+        a = (c[0] + rx * (0.55 + 0.15 * k), c[1] + ry * 0.9)
+        out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} l{0.55 * s:.1f} {-1.0 * s:.1f}" stroke="#C98E5E" stroke-width="2"/>'
+                   f'<path d="M{a[0] + 0.55 * s:.1f} {a[1] - 1.0 * s:.1f} q{0.05 * s:.1f} {0.2 * s:.1f} {-0.02 * s:.1f} {0.3 * s:.1f}" stroke="#4A4458" stroke-width="1" fill="none"/>')
+    return '\n'.join(out)
+
+
 def bulb_strings():
     wires, glows = [], []
     for p0, p1 in (((-6.5, Y(4.5), 4.0), (6.5, Y(4.5), 9.0)), ((-6.5, Y(4.8), 12.0), (7.5, Y(4.8), 18.0))):
@@ -152,10 +226,11 @@ def scene():
     wh, wc, wr = wheel()
     car, bulbs = carousel()
     bw, bg = bulb_strings()
+    dg, dg_glow = dodgems()
     body = [sky_layer(0, 0, 720, 700), clouds([(60, 130, 220, 'puff'), (470, 80, 180, 'puff'), (250, 300, 240, 'long')]),
             overcast(0, 0, 720, 640),
-            sea(), wh, deck(), comet(), car, stalls(), bw,
-            grade(), bg, ''.join(glow(x, y, 12, '{{lamp_op}}') for x, y in bulbs), glow(wc[0], wc[1], wr * 1.1, '{{glow_op}}'),
+            sea(), wh, deck(), comet(), car, dg, stalls(), hook_a_duck(), bw,
+            grade(), bg, dg_glow, ''.join(glow(x, y, 12, '{{lamp_op}}') for x, y in bulbs), glow(wc[0], wc[1], wr * 1.1, '{{glow_op}}'),
             '<rect width="720" height="1280" fill="url(#vignette)"/>']
     defs = '''
     <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">

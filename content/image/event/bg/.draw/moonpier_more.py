@@ -301,6 +301,7 @@ def palm_house():
     out.append(label(cam3, (-1.95, EYE3 - 1.38, 4.44), (1, 0, 0), 'TROPICAL', 0.14, '#FBF6EA', 800, 'middle'))
     out.append(label(cam3, (-1.95, EYE3 - 1.18, 4.44), (1, 0, 0), 'HOUSE 28°C', 0.12, '#F6D77A', 700, 'middle'))
     out.append(leaf_fan(-60, 1300, 420, -30) + leaf_fan(780, 1300, 420, 210) + leaf_fan(-80, 200, 300, 30) + leaf_fan(800, 160, 300, 150))
+    out.append(gardeners_bench())
     r = random.Random(9)
     # flowers in the beds either side of the path, never on it or in the pool
     fl = []
@@ -311,6 +312,34 @@ def palm_house():
         c = cam3.p(fx, EYE3 - 0.15, fd)
         fl.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{max(2.5, 0.09 * cam3.scale(fd)):.1f}" fill="{r.choice(["#F46A4E", "#F6D24E", "#F3B8C8"])}" stroke="#8E3A40" stroke-width="1"/>')
     out.append('<g>' + ''.join(fl) + '</g>')
+    return '\n'.join(out)
+
+
+def gardeners_bench():
+    """The bench by the lily pool where the gardener works: slatted seat and back on iron legs, the
+    green watering can set down in front, and the hose coiled under the seat and run off into the bed."""
+    x0, x1, d = 1.8, 3.3, 4.7
+    g = EYE3
+    out = []
+    sc = cam3.scale(d)
+    for x in (x0 + 0.1, x1 - 0.1):
+        out.append(f'<path d="M{cam3.s(x, g, d)} L{cam3.s(x, g - 0.45, d)} M{cam3.s(x, g - 0.45, d + 0.3)} L{cam3.s(x, g - 0.88, d + 0.35)}" stroke="#34456E" stroke-width="{max(2, 0.05 * sc):.1f}"/>')
+    # the hose, coiled under the seat, one loop trailing off into the bed
+    hc = cam3.p((x0 + x1) / 2 + 0.2, g, d + 0.1)
+    out.append(''.join(f'<ellipse cx="{hc[0] + k * 2:.1f}" cy="{hc[1] - k * 2:.1f}" rx="{0.32 * sc - k * 3:.1f}" ry="{0.08 * sc:.1f}" fill="none" stroke="#E58A3A" stroke-width="{max(2.5, 0.05 * sc):.1f}"/>' for k in range(3))
+               + f'<path d="M{hc[0] + 0.3 * sc:.1f} {hc[1]:.1f} q{0.4 * sc:.1f} {0.1 * sc:.1f} {0.9 * sc:.1f} {-0.05 * sc:.1f}" stroke="#E58A3A" stroke-width="{max(2.5, 0.05 * sc):.1f}" fill="none"/>')
+    for k in range(3):
+        out.append(quad(cam3, [(x0, g - 0.45, d - 0.05 + k * 0.13), (x1, g - 0.45, d - 0.05 + k * 0.13), (x1, g - 0.45, d + 0.05 + k * 0.13), (x0, g - 0.45, d + 0.05 + k * 0.13)], '#B98A5A', 0.3, 1))
+    for k in range(3):
+        y0 = g - 0.55 - k * 0.12
+        out.append(quad(cam3, [(x0, y0, d + 0.32), (x1, y0, d + 0.32), (x1, y0 - 0.08, d + 0.33), (x0, y0 - 0.08, d + 0.33)], '#C99A6A', 0.3, 1))
+    # the watering can on the path's edge, its rose toward the bed
+    c = cam3.p(x0 - 0.2, g, d - 0.5)
+    s = cam3.scale(d - 0.5)
+    out.append(f'<path d="M{c[0] - 0.13 * s:.1f} {c[1]:.1f} L{c[0] - 0.11 * s:.1f} {c[1] - 0.28 * s:.1f} L{c[0] + 0.11 * s:.1f} {c[1] - 0.28 * s:.1f} L{c[0] + 0.13 * s:.1f} {c[1]:.1f} Z" fill="#5DAE5A" stroke="#3F7A3E" stroke-width="1.5"/>'
+               f'<path d="M{c[0] + 0.1 * s:.1f} {c[1] - 0.08 * s:.1f} L{c[0] + 0.32 * s:.1f} {c[1] - 0.36 * s:.1f}" stroke="#5DAE5A" stroke-width="{max(2, 0.035 * s):.1f}" stroke-linecap="round"/>'
+               f'<ellipse cx="{c[0] + 0.33 * s:.1f}" cy="{c[1] - 0.37 * s:.1f}" rx="{0.03 * s:.1f}" ry="{0.05 * s:.1f}" fill="#4E9A4D" stroke="#3F7A3E" stroke-width="1" transform="rotate(40 {c[0] + 0.33 * s:.1f} {c[1] - 0.37 * s:.1f})"/>'
+               f'<path d="M{c[0] - 0.1 * s:.1f} {c[1] - 0.28 * s:.1f} Q{c[0]:.1f} {c[1] - 0.44 * s:.1f} {c[0] + 0.1 * s:.1f} {c[1] - 0.28 * s:.1f}" stroke="#3F7A3E" stroke-width="{max(1.5, 0.025 * s):.1f}" fill="none"/>')
     return '\n'.join(out)
 
 

@@ -215,6 +215,9 @@ write('03012', scene_wheel(), variants('03012', False, False, False, lambda h, s
 cam3 = Cam(360, 620, 500)
 
 
+BLACK_HORSE = '#3E3848'   # the black one, its gold name worn to a smudge and a stirrup gone
+
+
 def carousel():
     out = [f'<rect width="720" height="1280" fill="#2E3468"/>', sky_layer(0, 0, 720, 640, clouds=False)]
     hz = cam3.vy
@@ -233,7 +236,7 @@ def carousel():
         out.append(quad(cam3, [(x0, EYE - 3.8, cd + 0.39), (x0 + 0.55, EYE - 3.8, cd + 0.39), (x0 + 0.55, EYE - 1.0, cd + 0.39), (x0, EYE - 1.0, cd + 0.39)], '#BFD8EC', 0.35, 1))
         out.append(quad(cam3, [(x0 + 0.1, EYE - 3.7, cd + 0.38), (x0 + 0.25, EYE - 3.7, cd + 0.38), (x0 + 0.1, EYE - 2.6, cd + 0.38)], '#FFFFFF', extra='opacity="0.6"'))
     # the horses on their poles round the front half, each a different coat
-    coats = ['#FBF6EA', '#E3B26E', '#B8C8E8', '#F3B8C8', '#FBF6EA', '#C8A6E8', '#E3B26E']
+    coats = ['#FBF6EA', '#E3B26E', '#B8C8E8', '#F3B8C8', '#FBF6EA', BLACK_HORSE, '#E3B26E']
     order = sorted(range(7), key=lambda i: -math.sin(math.pi * (0.1 + 0.8 * i / 6)))
     for i in order:
         t = math.pi * (0.1 + 0.8 * i / 6)
@@ -272,7 +275,7 @@ def horse(x, y, d, coat, left):
     Y = lambda v: c[1] + v * s
     P = lambda u, v: f'{X(u):.1f} {Y(v):.1f}'
     line = ink(coat)
-    mane = {'#FBF6EA': '#E3B26E', '#E3B26E': '#8C5A3A', '#B8C8E8': '#FBF6EA', '#F3B8C8': '#C94A6A', '#C8A6E8': '#FBF6EA'}.get(coat, '#C9A24E')
+    mane = {'#FBF6EA': '#E3B26E', '#E3B26E': '#8C5A3A', '#B8C8E8': '#FBF6EA', '#F3B8C8': '#C94A6A', '#C8A6E8': '#FBF6EA', BLACK_HORSE: '#7A7490'}.get(coat, '#C9A24E')
     pole_t, pole_b = cam3.p(x, EYE - 5.0, d), cam3.p(x, EYE - 0.42, d)
     pw = max(2, 0.08 * s)
     o = [f'<path d="M{pole_t[0]:.1f} {pole_t[1]:.1f} L{pole_b[0]:.1f} {pole_b[1]:.1f}" stroke="#D8B85A" stroke-width="{pw:.1f}"/>']
@@ -315,7 +318,12 @@ def horse(x, y, d, coat, left):
     o.append(f'<path d="M{P(-0.3, -0.32)} L{P(0.28, -0.34)} L{P(0.26, 0.08)} Q{P(0.0, 0.14)} {P(-0.28, 0.08)} Z" fill="#4FA6E3" stroke="#34456E" stroke-width="1.2"/>'
              f'<path d="M{P(-0.26, 0.06)} Q{P(0.0, 0.12)} {P(0.24, 0.06)}" stroke="#F6D77A" stroke-width="{gw:.1f}" fill="none" stroke-dasharray="{gw * 1.5:.1f} {gw:.1f}"/>'
              f'<path d="M{P(-0.25, -0.33)} C{P(-0.3, -0.45)} {P(-0.15, -0.44)} {P(-0.1, -0.36)} L{P(0.18, -0.36)} C{P(0.22, -0.48)} {P(0.32, -0.46)} {P(0.3, -0.34)} Z" fill="#C94A4A" stroke="#8E3A40" stroke-width="1.2"/>'
-             f'<path d="M{P(0.02, -0.3)} L{P(0.04, 0.18)}" stroke="#8E6A2E" stroke-width="{gw * 0.8:.1f}"/><path d="M{P(-0.03, 0.18)} h{0.1 * s * k:.1f}" stroke="#C9A24E" stroke-width="{gw * 1.4:.1f}" stroke-linecap="round"/>')
+             + ('' if coat == BLACK_HORSE else f'<path d="M{P(0.02, -0.3)} L{P(0.04, 0.18)}" stroke="#8E6A2E" stroke-width="{gw * 0.8:.1f}"/><path d="M{P(-0.03, 0.18)} h{0.1 * s * k:.1f}" stroke="#C9A24E" stroke-width="{gw * 1.4:.1f}" stroke-linecap="round"/>'))
+    if coat == BLACK_HORSE:
+        # the name once painted in gold on the bridle's cheek strap, worn to a smudge
+        o.append(f'<ellipse cx="{X(1.0):.1f}" cy="{Y(-0.7):.1f}" rx="{0.07 * s:.1f}" ry="{0.035 * s:.1f}" fill="#C9A24E" opacity="0.55" transform="rotate({-55 * k:.0f} {X(1.0):.1f} {Y(-0.7):.1f})"/>')
+        # and a sheen along the back, so the black reads as paint
+        o.append(f'<path d="M{P(-0.5, -0.25)} C{P(-0.2, -0.32)} {P(0.2, -0.3)} {P(0.45, -0.38)}" stroke="#8A84A0" stroke-width="{gw:.1f}" fill="none" stroke-linecap="round" opacity="0.7"/>')
     o.append(f'<circle cx="{X(0.95):.1f}" cy="{Y(-0.78):.1f}" r="{0.035 * s:.1f}" fill="#3A2E4A"/>'
              f'<path d="M{P(0.91, -0.81)} q{-0.03 * s * k:.1f} {-0.03 * s:.1f} {-0.06 * s * k:.1f} {-0.01 * s:.1f}" stroke="#3A2E4A" stroke-width="1.4" fill="none"/>'
              f'<circle cx="{X(1.17):.1f}" cy="{Y(-0.56):.1f}" r="{0.015 * s:.1f}" fill="{ink(coat, 0.5)}"/>')

@@ -84,9 +84,26 @@ def boathouse():
     out.append(quad(cam, [(x0 + 0.8, Y(WATER + 1.8), d0 - 0.01), (x1 - 0.8, Y(WATER + 1.8), d0 - 0.01), (x1 - 0.8, Y(WATER + 0.4), d0 - 0.01), (x0 + 0.8, Y(WATER + 0.4), d0 - 0.01)], '#4A3F55', 0.3))
     # its landing stage and the rowing boats tied along it
     out.append(quad(cam, [(x1, Y(WATER + 0.4), d0 - 6), (x1 + 1.5, Y(WATER + 0.4), d0 - 6), (x1 + 1.5, Y(WATER + 0.4), d0), (x1, Y(WATER + 0.4), d0)], WOOD, 0.35))
+    out.append('<g opacity="{{afloat_op}}">')
     for k, col in enumerate(('#E36B5E', '#4FA6E3', '#F6D77A')):
         d = d0 - 1.5 - k * 1.6
         out.append(boat(x1 + 2.6, d, col, 3.2))
+    out.append('</g>')
+    # in winter the boats are out of the water, stacked keel up on the landing stage under a tarpaulin
+    st = []
+    for k, col in enumerate(('#E36B5E', '#4FA6E3', '#F6D77A')):
+        a = cam.p(x1 + 0.75, Y(WATER + 0.4 + 0.3 * k), d0 - 2.6)
+        sc = cam.scale(d0 - 2.6)
+        w = 3.2 * sc * (1 - 0.08 * k)
+        st.append(f'<path d="M{a[0] - w / 2:.1f} {a[1]:.1f} L{a[0] + w / 2:.1f} {a[1]:.1f} L{a[0] + w * 0.38:.1f} {a[1] - 0.3 * sc:.1f} L{a[0] - w * 0.38:.1f} {a[1] - 0.3 * sc:.1f} Z" fill="{col}" stroke="{ink(col)}" stroke-width="1.2"/>')
+    a = cam.p(x1 + 0.75, Y(WATER + 0.4 + 0.95), d0 - 2.6)
+    sc = cam.scale(d0 - 2.6)
+    w = 3.3 * sc
+    st.append(f'<path d="M{a[0] - w * 0.45:.1f} {a[1] + 0.05 * sc:.1f} Q{a[0]:.1f} {a[1] - 0.25 * sc:.1f} {a[0] + w * 0.45:.1f} {a[1] + 0.05 * sc:.1f} L{a[0] + w * 0.52:.1f} {a[1] + 0.75 * sc:.1f} '
+              f'Q{a[0]:.1f} {a[1] + 0.55 * sc:.1f} {a[0] - w * 0.52:.1f} {a[1] + 0.75 * sc:.1f} Z" fill="#6E8A6A" stroke="#4E6A4E" stroke-width="1.2"/>'
+              f'<path d="M{a[0] - w * 0.5:.1f} {a[1] + 0.55 * sc:.1f} Q{a[0]:.1f} {a[1] + 0.38 * sc:.1f} {a[0] + w * 0.5:.1f} {a[1] + 0.55 * sc:.1f}" stroke="#C9B08A" stroke-width="1.2" fill="none"/>'
+              f'<path d="M{a[0] - w * 0.4:.1f} {a[1] + 0.02 * sc:.1f} Q{a[0]:.1f} {a[1] - 0.22 * sc:.1f} {a[0] + w * 0.4:.1f} {a[1] + 0.02 * sc:.1f}" stroke="#FFFFFF" stroke-width="{max(1.5, 0.1 * sc):.1f}" fill="none" opacity="{{{{frost_op}}}}"/>')
+    out.append('<g opacity="{{stacked_op}}">' + ''.join(st) + '</g>')
     return '\n'.join(out)
 
 
@@ -139,6 +156,16 @@ def jetty():
     for x in (x0, x1):
         pts = [(x, Y(0.95 - 0.12 * math.sin(math.pi * ((d - 0.4) % 4.2) / 4.2)), d) for d in [0.4 + k * 0.2 for k in range(43)]]
         out.append(f'<path d="M{" L".join(cam.s(*q).replace(",", " ") for q in pts)}" stroke="#C9B08A" stroke-width="3" fill="none"/>')
+    # the boatman's logbook on the near post, open, with its pencil on a string (put away for the winter)
+    b = cam.p(x0, Y(1.0), 4.68)
+    sb = cam.scale(4.68)
+    out.append(f'<g opacity="{{{{logbook_op}}}}">'
+               f'<path d="M{b[0] - 0.2 * sb:.1f} {b[1] + 0.01 * sb:.1f} L{b[0] - 0.14 * sb:.1f} {b[1] - 0.09 * sb:.1f} L{b[0] + 0.19 * sb:.1f} {b[1] - 0.09 * sb:.1f} L{b[0] + 0.25 * sb:.1f} {b[1] + 0.01 * sb:.1f} Z" fill="#FBF6EA" stroke="#8C7A6A" stroke-width="1.2"/>'
+               f'<path d="M{b[0] - 0.2 * sb:.1f} {b[1] + 0.01 * sb:.1f} h{0.45 * sb:.1f} v{0.05 * sb:.1f} h{-0.45 * sb:.1f} Z" fill="#7A4A3A" stroke="#5A3428" stroke-width="1"/>'
+               f'<path d="M{b[0] + 0.025 * sb:.1f} {b[1] - 0.09 * sb:.1f} L{b[0] + 0.025 * sb:.1f} {b[1] + 0.01 * sb:.1f}" stroke="#C9BFB2" stroke-width="1"/>'
+               + ''.join(f'<path d="M{b[0] - 0.13 * sb + (0 if j < 3 else 0.2 * sb):.1f} {b[1] - (0.065 - (j % 3) * 0.025) * sb:.1f} h{0.12 * sb:.1f}" stroke="#9A8FB0" stroke-width="0.8"/>' for j in range(6))
+               + f'<path d="M{b[0] + 0.2 * sb:.1f} {b[1] + 0.03 * sb:.1f} q{0.04 * sb:.1f} {0.2 * sb:.1f} {-0.02 * sb:.1f} {0.34 * sb:.1f}" stroke="#E8E0D0" stroke-width="1" fill="none"/>'
+               f'<path d="M{b[0] + 0.18 * sb:.1f} {b[1] + 0.37 * sb:.1f} l{0.02 * sb:.1f} {0.14 * sb:.1f}" stroke="#F6D77A" stroke-width="{max(2, 0.025 * sb):.1f}" stroke-linecap="round"/></g>')
     c = cam.p(x1 + 0.09, Y(0.6), 5.1)
     s = cam.scale(5.1)
     out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{0.32 * s:.1f}" fill="none" stroke="#E36B5E" stroke-width="{0.14 * s:.1f}"/>'
@@ -195,11 +222,13 @@ def scene():
 
 def params(h, s, w):
     p = light(h, w, s)
-    p['lake0'] = {0: '#7FB8C8', 1: '#5FA8B8', 2: '#7A9AA8', 3: '#9AB0BE'}[s]
-    p['lake1'] = {0: '#4F8FA8', 1: '#3F8098', 2: '#52788A', 3: '#6F8A9E'}[s]
+    # the water darkens with the year: deep and still in autumn, nearly black under the winter sky
+    p['lake0'] = {0: '#7FB8C8', 1: '#5FA8B8', 2: '#557888', 3: '#566E80'}[s]
+    p['lake1'] = {0: '#4F8FA8', 1: '#3F8098', 2: '#2F5266', 3: '#2A4054'}[s]
     p['willow'] = {0: '#B8DC8A', 1: '#7DBE6A', 2: '#D8B25A', 3: '#9A8F8C'}[s]
     p['pads_op'] = 1 if s == 1 else 0
     p['fallen_op'] = 0.85 if s == 2 else 0
+    p['afloat_op'], p['stacked_op'], p['logbook_op'] = (0, 1, 0) if s == 3 else (1, 0, 1)
     if s == 0:
         p['leaf_op'] = 1
     return p

@@ -85,9 +85,14 @@ def shell():
     return '\n'.join(out)
 
 
+COATS = ('#34456E', '#5E4A6E', '#3F6E5A', '#8E3A40', '#4A5A7A', '#6E5A4A')
+HAIR = ('#4A3A30', '#C9A24E', '#8A5A3A', '#2E2A36', '#B8B0A8')
+
+
 def band():
-    """Chairs and music stands on the boards in two curved rows, a drum at the back, the stands' lamps;
-    all put away in the winter after snow, when the stage stands empty."""
+    """Chairs and music stands on the boards in two curved rows, the big drum at the back; the players in
+    their coats for a winter rehearsal, the youngest with his triangle at the end of the back row; all
+    put away in the winter after snow, when the stage stands empty."""
     out = ['<g opacity="{{band_op}}">']
     h0 = 1.2
     for row, (r, n) in enumerate(((3.2, 7), (5.2, 9))):
@@ -99,16 +104,47 @@ def band():
             foot = cam.p(x, Y(h0), d + 0.3)
             out.append(f'<path d="M{seat[0] - 0.18 * s:.1f} {seat[1]:.1f} L{foot[0] - 0.18 * s:.1f} {foot[1]:.1f} M{seat[0] + 0.18 * s:.1f} {seat[1]:.1f} L{foot[0] + 0.18 * s:.1f} {foot[1]:.1f}" stroke="#4A3F55" stroke-width="1.5"/>'
                        f'<rect x="{seat[0] - 0.22 * s:.1f}" y="{seat[1] - 0.45 * s:.1f}" width="{0.44 * s:.1f}" height="{0.45 * s:.1f}" rx="2" fill="#C94A4A" stroke="#8E3A40" stroke-width="1"/>')
+            # the players, for a rehearsal: a coat, a scarf and a head over each chair
+            coat = COATS[(row * 7 + k * 3) % len(COATS)]
+            hb = cam.p(x - 0.14, Y(h0 + 1.22), d + 0.25)
+            out.append(f'<g opacity="{{{{players_op}}}}"><path d="M{seat[0] - 0.2 * s:.1f} {seat[1] + 0.05 * s:.1f} L{hb[0] - 0.17 * s:.1f} {hb[1] + 0.08 * s:.1f} Q{hb[0]:.1f} {hb[1] - 0.02 * s:.1f} {hb[0] + 0.17 * s:.1f} {hb[1] + 0.08 * s:.1f} L{seat[0] + 0.2 * s:.1f} {seat[1] + 0.05 * s:.1f} Z" fill="{coat}" stroke="{ink(coat)}" stroke-width="1"/>'
+                       f'<path d="M{hb[0] - 0.12 * s:.1f} {hb[1] + 0.06 * s:.1f} L{hb[0] + 0.12 * s:.1f} {hb[1] + 0.06 * s:.1f}" stroke="{COATS[(row + k) % len(COATS)]}" stroke-width="{max(1.5, 0.07 * s):.1f}"/>'
+                       f'<circle cx="{hb[0]:.1f}" cy="{hb[1] - 0.1 * s:.1f}" r="{0.12 * s:.1f}" fill="#F1C9A5" stroke="#B98A6A" stroke-width="0.8"/>'
+                       f'<path d="M{hb[0] - 0.12 * s:.1f} {hb[1] - 0.12 * s:.1f} A{0.12 * s:.1f} {0.12 * s:.1f} 0 0 1 {hb[0] + 0.12 * s:.1f} {hb[1] - 0.12 * s:.1f} Z" fill="{HAIR[k % len(HAIR)]}"/></g>')
+            if row == 0 and k == n - 1:
+                end_of_back_row = (x, d)
             st = cam.p(x + 0.1, Y(h0 + 1.1), d)
             sf = cam.p(x + 0.1, Y(h0), d)
             out.append(f'<path d="M{sf[0]:.1f} {sf[1]:.1f} L{st[0]:.1f} {st[1]:.1f}" stroke="#4A3F55" stroke-width="1.5"/>'
                        f'<path d="M{st[0] - 0.25 * s:.1f} {st[1] - 0.25 * s:.1f} L{st[0] + 0.25 * s:.1f} {st[1] - 0.25 * s:.1f} L{st[0] + 0.22 * s:.1f} {st[1]:.1f} L{st[0] - 0.22 * s:.1f} {st[1]:.1f} Z" fill="#4A3F55"/>'
                        f'<rect x="{st[0] - 0.18 * s:.1f}" y="{st[1] - 0.22 * s:.1f}" width="{0.36 * s:.1f}" height="{0.18 * s:.1f}" fill="#FBF6EA" opacity="0.9"/>')
+    # the big drum at the back on its stand, its head to us: a red shell, brass hoops and lugs, the beater
     d = SD + 6.5
-    c = cam.p(0, Y(h0 + 0.6), d)
     s = cam.scale(d)
-    out.append(f'<ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{0.6 * s:.1f}" ry="{0.6 * s:.1f}" fill="#FBF6EA" stroke="#C94A4A" stroke-width="{0.12 * s:.1f}"/>'
-               f'<path d="M{c[0] - 0.4 * s:.1f} {c[1] - 0.45 * s:.1f} L{c[0] + 0.4 * s:.1f} {c[1] + 0.45 * s:.1f} M{c[0] + 0.4 * s:.1f} {c[1] - 0.45 * s:.1f} L{c[0] - 0.4 * s:.1f} {c[1] + 0.45 * s:.1f}" stroke="#E8C36A" stroke-width="2"/>')
+    c = cam.p(0, Y(h0 + 0.95), d)
+    fl, fr = cam.p(-0.45, Y(h0), d), cam.p(0.45, Y(h0), d)
+    r = 0.75 * s
+    out.append(f'<path d="M{fl[0]:.1f} {fl[1]:.1f} L{c[0]:.1f} {c[1] + r * 0.6:.1f} L{fr[0]:.1f} {fr[1]:.1f}" stroke="#4A3F55" stroke-width="2" fill="none"/>'
+               f'<ellipse cx="{c[0] + 0.12 * s:.1f}" cy="{c[1]:.1f}" rx="{r:.1f}" ry="{r:.1f}" fill="#C94A4A" stroke="#8E3A40" stroke-width="1.5"/>'
+               f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{r:.1f}" fill="#FBF6EA" stroke="#E8C36A" stroke-width="{max(2.5, 0.1 * s):.1f}"/>'
+               f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{r * 0.55:.1f}" fill="none" stroke="#34456E" stroke-width="1.2"/>'
+               + ''.join(f'<circle cx="{c[0] + r * math.cos(a):.1f}" cy="{c[1] + r * math.sin(a):.1f}" r="1.8" fill="#C9A24E"/>' for a in [j * math.pi / 5 for j in range(10)])
+               + f'<path d="M{c[0] + r * 0.7:.1f} {c[1] + r * 0.9:.1f} L{c[0] + r * 0.25:.1f} {c[1] + r * 0.2:.1f}" stroke="#8A6A58" stroke-width="2"/>'
+               f'<circle cx="{c[0] + r * 0.25:.1f}" cy="{c[1] + r * 0.2:.1f}" r="{0.09 * s:.1f}" fill="#FBF6EA" stroke="#B9B2C8" stroke-width="1"/>')
+    # the band's youngest, standing at the end of the back row with his triangle
+    x, d = end_of_back_row
+    x, d = x + 0.55, d + 0.1
+    s = cam.scale(d)
+    f = cam.p(x, Y(h0), d)
+    hd = cam.p(x, Y(h0 + 1.12), d)
+    out.append(f'<g opacity="{{{{tobin_op}}}}">'
+               f'<path d="M{f[0] - 0.09 * s:.1f} {f[1]:.1f} L{f[0] - 0.08 * s:.1f} {f[1] - 0.45 * s:.1f} M{f[0] + 0.09 * s:.1f} {f[1]:.1f} L{f[0] + 0.08 * s:.1f} {f[1] - 0.45 * s:.1f}" stroke="#34456E" stroke-width="{max(2, 0.1 * s):.1f}"/>'
+               f'<path d="M{f[0] - 0.19 * s:.1f} {f[1] - 0.42 * s:.1f} L{hd[0] - 0.16 * s:.1f} {hd[1] + 0.2 * s:.1f} Q{hd[0]:.1f} {hd[1] + 0.12 * s:.1f} {hd[0] + 0.16 * s:.1f} {hd[1] + 0.2 * s:.1f} L{f[0] + 0.19 * s:.1f} {f[1] - 0.42 * s:.1f} Z" fill="#4F8FBE" stroke="{ink("#4F8FBE")}" stroke-width="1"/>'
+               f'<path d="M{hd[0] - 0.12 * s:.1f} {hd[1] + 0.2 * s:.1f} L{hd[0] + 0.12 * s:.1f} {hd[1] + 0.2 * s:.1f}" stroke="#F6D77A" stroke-width="{max(1.5, 0.07 * s):.1f}"/>'
+               f'<circle cx="{hd[0]:.1f}" cy="{hd[1] + 0.05 * s:.1f}" r="{0.12 * s:.1f}" fill="#F1C9A5" stroke="#B98A6A" stroke-width="0.8"/>'
+               f'<path d="M{hd[0] - 0.13 * s:.1f} {hd[1] + 0.03 * s:.1f} A{0.13 * s:.1f} {0.13 * s:.1f} 0 0 1 {hd[0] + 0.13 * s:.1f} {hd[1] + 0.03 * s:.1f} Z" fill="#C94A4A"/>'
+               f'<path d="M{hd[0] - 0.32 * s:.1f} {hd[1] + 0.5 * s:.1f} l{0.13 * s:.1f} {-0.24 * s:.1f} l{0.13 * s:.1f} {0.24 * s:.1f} z" fill="none" stroke="#E8C36A" stroke-width="1.5"/>'
+               f'<path d="M{hd[0] - 0.19 * s:.1f} {hd[1] + 0.26 * s:.1f} l0 -{0.06 * s:.1f}" stroke="#4A3F55" stroke-width="1"/></g>')
     out.append('</g>')
     return '\n'.join(out)
 
@@ -175,6 +211,7 @@ def params(h, s, w):
     if s == 0:
         p['leaf_op'] = 0.0
     p['band_op'] = 1
+    p['players_op'], p['tobin_op'] = 0, 0
     return p
 
 
@@ -186,5 +223,13 @@ def snow_params(h, s, w):
     return p
 
 
-write('01050', scene(), variants('01050', False, True, False, params) + [('b01050_snow', snow_params(1, 3, 0))],
-      'The open-air stage in Lantern Park, by season; b01050_snow is a clear winter day after a night\'s snow, the stage empty.')
+def rehearsal_params(h, s, w):
+    # a winter morning rehearsal: the band in their coats on the chairs, the triangle at the end
+    p = params(h, s, w)
+    p['players_op'], p['tobin_op'] = 1, 1
+    return p
+
+
+write('01050', scene(), variants('01050', False, True, False, params) + [('b01050_snow', snow_params(1, 3, 0)), ('b01050_band', rehearsal_params(0, 3, 0))],
+      'The open-air stage in Lantern Park, by season; b01050_snow is a clear winter day after a night\'s snow, the stage empty; '
+      'b01050_band a winter morning with the band rehearsing.')

@@ -1,6 +1,6 @@
 """Pin Palace, the bowling alley on Old Quay: from behind the seats, down the polished lanes to the
 pins under their lit masking, ball returns and racks of coloured balls, the score screens overhead
-and the alley's name in lights over the pin deck."""
+and the alley's name in lights over the pin deck; the shoe counter along the right wall."""
 from kit import *
 
 cam = Cam(360, 560, 560)
@@ -80,6 +80,35 @@ def masking():
     return '\n'.join(out)
 
 
+def shoe_counter():
+    """The shoe counter along the right wall, beside the last lane: the pigeonholes of hired shoes in
+    their sizes behind it, the SHOES sign, and a pair set out on the counter top."""
+    out = []
+    d0, d1 = 10.0, 14.5
+    # the pigeonholes on the wall, a pair of red-and-blue shoes in most
+    rows, cols = 4, 6
+    for j in range(rows):
+        for i in range(cols):
+            da, db = d0 + 0.1 + i * (d1 - d0 - 0.2) / cols, d0 + 0.1 + (i + 1) * (d1 - d0 - 0.2) / cols
+            ya, yb = -0.9 + j * 0.38, -0.9 + (j + 1) * 0.38
+            out.append(quad(cam, [(XR, ya, da), (XR, ya, db), (XR, yb, db), (XR, yb, da)], '#2A2448', 0.3, 1))
+            if (i * 3 + j) % 5 != 2:
+                col = ('#C94A4A', '#4FA6E3')[(i + j) % 2]
+                dm = (da + db) / 2
+                out.append(quad(cam, [(XR - 0.02, yb - 0.04, dm - 0.12), (XR - 0.02, yb - 0.04, dm + 0.14), (XR - 0.02, yb - 0.16, dm + 0.14), (XR - 0.02, yb - 0.2, dm - 0.12)], col, 0.35, 0.8))
+    out.append(quad(cam, [(XR, -1.55, d0 + 0.6), (XR, -1.55, d1 - 0.6), (XR, -1.05, d1 - 0.6), (XR, -1.05, d0 + 0.6)], '#F6D77A', 0.35, 1.2))
+    out.append(label(cam, (XR - 0.01, -1.17, (d0 + d1) / 2), (0, 0, -1), 'SHOES', 0.34, '#4F3E8A', 800, 'middle'))
+    # the counter itself, its top and the pair of shoes waiting on it
+    out.append(block(cam, 4.8, XR, 0.35, YF, d0, d1, '#5E4E9A', '#4F3E8A', '#6E5EAA'))
+    out.append(quad(cam, [(4.8, 0.55, d0 - 0.01), (XR, 0.55, d0 - 0.01), (XR, 0.62, d0 - 0.01), (4.8, 0.62, d0 - 0.01)], '#F6D77A', 0.3, 0.8))
+    for k, col in enumerate(('#C94A4A', '#C94A4A')):
+        a = cam.p(5.05 + k * 0.26, 0.35, d0 + 0.6)
+        sc = cam.scale(d0 + 0.6)
+        out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} l0 {-0.1 * sc:.1f} q{0.04 * sc:.1f} {-0.04 * sc:.1f} {0.1 * sc:.1f} 0 l{0.04 * sc:.1f} {0.07 * sc:.1f} l0 {0.03 * sc:.1f} Z" fill="{col}" stroke="{ink(col)}" stroke-width="1"/>'
+                   f'<path d="M{a[0]:.1f} {a[1] - 0.03 * sc:.1f} h{0.14 * sc:.1f}" stroke="#FBF6EA" stroke-width="1.2"/>')
+    return '\n'.join(out)
+
+
 def near():
     """The seats and the ball return at the bottom of the picture, with a rack of balls."""
     out = []
@@ -105,7 +134,7 @@ def near():
 
 
 def scene():
-    body = [shell(), lanes(), masking(), near(),
+    body = [shell(), lanes(), masking(), shoe_counter(), near(),
             glow(*cam.p(0, -0.3, DF - 2.6), 260, '0.35'),
             '<rect width="720" height="1280" fill="url(#vignette)"/>']
     defs = '''

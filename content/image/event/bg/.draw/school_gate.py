@@ -1,6 +1,7 @@
 """The front of Tidehill High: through the open gate, up the paved path between the cherry trees,
 to the cream building with navy window frames and the clock tower that runs four minutes fast."""
 from kit import *
+import math
 import random
 
 cam = Cam(360, 650, 900)
@@ -158,6 +159,49 @@ def trees():
     return '\n'.join(out)
 
 
+LEAF_W, LEAF_H, LEAF_OPEN = 1.68, 1.8, math.radians(72)
+
+
+def leaf(side):
+    """One leaf of the iron gate standing open: rails and bars seen at a slant, spikes along the top, two
+    hinges on the pillar. The left leaf has the side door let into it, with its handle."""
+    g, d = EYE, GATE_D
+    xh = side * (GX - 0.27)
+
+    def at(u, h):
+        return (xh - side * u * math.cos(LEAF_OPEN), g - h, d + u * math.sin(LEAF_OPEN))
+
+    def bar(p0, p1, w):
+        return f'<path d="M{cam.s(*p0)} L{cam.s(*p1)}" stroke="{NAVY}" stroke-width="{w}" stroke-linecap="round"/>'
+    out = []
+    for h in (0.12, 0.95, LEAF_H - 0.1):
+        out.append(bar(at(0, h), at(LEAF_W, h), 3.2))
+    n = 12
+    for k in range(n + 1):
+        u = LEAF_W * k / n
+        out.append(bar(at(u, 0.05), at(u, LEAF_H), 4 if k in (0, n) else 2))
+        tip = cam.p(*at(u, LEAF_H + 0.12))
+        out.append(f'<path d="M{tip[0] - 3:.1f} {tip[1] + 8:.1f} L{tip[0]:.1f} {tip[1]:.1f} L{tip[0] + 3:.1f} {tip[1] + 8:.1f} Z" fill="{NAVY}"/>')
+    if side < 0:
+        # the side door: a framed panel in the leaf, its own hinges and a brass handle worn bright
+        u0, u1 = 0.35, 1.15
+        out.append(f'<path d="M{cam.s(*at(u0, 0.12))} L{cam.s(*at(u0, 1.55))} L{cam.s(*at(u1, 1.55))} L{cam.s(*at(u1, 0.12))}" stroke="{NAVY}" stroke-width="4.5" fill="none" stroke-linejoin="round"/>')
+        hd = cam.p(*at(u1 - 0.1, 0.95))
+        out.append(f'<rect x="{hd[0] - 4:.1f}" y="{hd[1] - 10:.1f}" width="8" height="20" rx="2" fill="#2E3858"/>'
+                   f'<path d="M{hd[0]:.1f} {hd[1] - 3:.1f} l-13 2" stroke="#D8B85A" stroke-width="4" stroke-linecap="round"/>')
+        for h in (0.35, 1.3):
+            a = cam.p(*at(u0, h))
+            out.append(f'<rect x="{a[0] - 3:.1f}" y="{a[1] - 7:.1f}" width="6" height="14" rx="2" fill="#2E3858"/>')
+    # the hinges: knuckles on the pillar with straps along the leaf, the top one just oiled
+    for h in (0.35, 1.5):
+        a = cam.p(*at(0, h))
+        b = cam.p(*at(0.35, h))
+        out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}" stroke="#2E3858" stroke-width="7" stroke-linecap="round"/>'
+                   f'<rect x="{a[0] - 6:.1f}" y="{a[1] - 14:.1f}" width="12" height="28" rx="4" fill="#3E4A6E" stroke="#222A44" stroke-width="1.5"/>'
+                   f'<path d="M{a[0] - 2:.1f} {a[1] - 10:.1f} V{a[1] + 8:.1f}" stroke="#9AA6C8" stroke-width="1.5" stroke-linecap="round"/>')
+    return '\n'.join(out)
+
+
 def gate():
     g = EYE
     d = GATE_D
@@ -178,12 +222,8 @@ def gate():
         out.append(f'<rect x="{a[0] - 0.15 * sc:.1f}" y="{a[1] - 0.45 * sc:.1f}" width="{0.3 * sc:.1f}" height="{0.45 * sc:.1f}" rx="3" fill="#3E4A6E" stroke="#2E3858" stroke-width="1.5"/>'
                    f'<rect x="{a[0] - 0.1 * sc:.1f}" y="{a[1] - 0.38 * sc:.1f}" width="{0.2 * sc:.1f}" height="{0.3 * sc:.1f}" fill="#C9CFDA"/>'
                    f'<rect x="{a[0] - 0.1 * sc:.1f}" y="{a[1] - 0.38 * sc:.1f}" width="{0.2 * sc:.1f}" height="{0.3 * sc:.1f}" fill="#FFF0C0" opacity="{{{{lamp_op}}}}"/>')
-        # the iron gate folded back along the fence
-        for k in range(9):
-            xx = x + s * (0.5 + k * 0.28)
-            out.append(rect_at(xx - 0.02, xx + 0.02, g - 1.8, g - 0.05, d + 0.3, NAVY, 0))
-        out.append(rect_at(min(x + s * 0.45, x + s * 2.8), max(x + s * 0.45, x + s * 2.8), g - 1.8, g - 1.7, d + 0.3, NAVY, 0))
-        out.append(rect_at(min(x + s * 0.45, x + s * 2.8), max(x + s * 0.45, x + s * 2.8), g - 0.3, g - 0.2, d + 0.3, NAVY, 0))
+        # the gate's two iron leaves, swung back into the yard off their hinges on the pillars' inner faces
+        out.append(leaf(s))
     # the name plate on the left pillar
     a, b = cam.p(-GX - 0.2, g - 1.75, d), cam.p(-GX + 0.2, g - 0.65, d)
     out.append(f'<rect x="{a[0]:.1f}" y="{a[1]:.1f}" width="{b[0] - a[0]:.1f}" height="{b[1] - a[1]:.1f}" fill="#FBF6EA" stroke="#8C7A6A" stroke-width="1.5"/>')

@@ -1,8 +1,9 @@
 """The town hall's front counter, seen from the clerk's side: the long oak counter with its stamp, its
 trays of forms and the computer that is older than its clerk; beyond it the public hall, its benches
-and the ticket board, and through the tall windows the station square with the station's clock. One
-picture, an ordinary weekday."""
+and the ticket board, and through the tall windows Old Quay: the harbour wall and the masts of the
+boats behind it. One picture, an ordinary weekday."""
 from interior import *
+import math
 
 cam = Cam(360, 620, 560)
 R = Room(cam, -3.2, 3.2, -1.9, 1.45, 9.0, 0.8)
@@ -17,28 +18,44 @@ WIN_TOP, WIN_BOT = -1.55, 0.35
 
 
 def outside():
-    """The square through the windows: sky, the station's cream front and its clock."""
+    """Old Quay through the windows: sky, the bay and Tidehill's low shore across it, the harbour wall
+    with its bollards, and the masts of the boats moored behind it."""
     a, b = cam.p(R.xl, R.yc, R.df), cam.p(R.xr, WIN_BOT, R.df)
     out = [sky_layer(a[0], a[1], b[0] - a[0], b[1] - a[1]), clouds([(a[0] + 40, a[1] + 30, 120, 'puff'), (a[0] + 260, a[1] + 10, 110, 'puff')])]
-    # the square's far side: the station, long and low, with the clock tower over its doors
-    d = 60.0
-    out.append(facing(cam, -14, 18, Y(0) - 6.5, Y(0) + 0.1, d, '#F4ECDD'))
-    out.append(facing(cam, -14.5, 18.5, Y(0) - 7.2, Y(0) - 6.5, d, '#6D7890'))
-    for k in range(12):
-        x = -12.5 + k * 2.6
-        if 4.2 < x < 8.0:
-            continue
-        out.append(facing(cam, x, x + 1.2, Y(0) - 4.8, Y(0) - 2.2, d, '#8FA4C0'))
-    tx = 6.0
-    out.append(facing(cam, tx - 2.2, tx + 2.2, Y(0) - 15, Y(0) + 0.1, d, '#F4ECDD'))
-    out.append(poly(cam.poly([(tx - 2.6, Y(0) - 15, d), (tx, Y(0) - 18.5, d), (tx + 2.6, Y(0) - 15, d)]), '#6D7890', '#55607A', OUT_FAR))
-    c = cam.p(tx, Y(0) - 11.5, d)
-    r = 1.5 * cam.scale(d)
-    out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{r:.1f}" fill="#FBF6EA" stroke="#55607A" stroke-width="1.2"/>'
-               f'<path d="M{c[0]:.1f} {c[1]:.1f} L{c[0]:.1f} {c[1] - r * 0.75:.1f} M{c[0]:.1f} {c[1]:.1f} L{c[0] + r * 0.5:.1f} {c[1] + r * 0.2:.1f}" stroke="#34456E" stroke-width="1.4" stroke-linecap="round"/>')
-    out.append(facing(cam, tx - 1.3, tx + 1.3, Y(0) - 3.0, Y(0) + 0.1, d, '#5A6A90'))
-    # the square's setts in front of it
-    out.append(f'<rect x="{a[0]:.1f}" y="{cam.p(0, Y(0), d)[1]:.1f}" width="{b[0] - a[0]:.1f}" height="{b[1] - cam.p(0, Y(0), d)[1]:.1f}" fill="#CDBFA8"/>')
+    hz = cam.vy
+    # the far shore, then the bay up to the wall
+    far = 400.0
+    shore = ' '.join(cam.s(x, Y(0) - (10 + 8 * math.sin(x * 0.05) + 5 * math.sin(x * 0.13)), far) for x in range(-120, 141, 10))
+    out.append(f'<path d="M{cam.s(-120, Y(0), far)} L{shore} L{cam.s(140, Y(0), far)} Z" fill="#A9B8C8" stroke="#8E9CB0" stroke-width="1"/>')
+    out.append(f'<rect x="{a[0]:.1f}" y="{hz:.1f}" width="{b[0] - a[0]:.1f}" height="{b[1] - hz:.1f}" fill="#6FA6C8"/>')
+    out.append(''.join(f'<path d="M{a[0] + 20 + (k * 97) % 380:.1f} {hz + 3 + (k * 5) % 9:.1f} h{14 + (k * 7) % 12}" stroke="#BFDDEE" stroke-width="1.2" stroke-linecap="round"/>' for k in range(10)))
+    out.append('<use href="#gull" x="250" y="548" width="16" height="7"/>')
+    # the masts of the moored boats, rising behind the wall, with their stays and a pennant or two
+    d = 44.0
+    masts = []
+    for x, h, lean in ((-9.5, 9.0, 0.1), (-7.6, 7.0, -0.05), (-3.8, 10.5, 0.0), (4.6, 8.0, 0.08), (7.9, 11.0, -0.04), (10.6, 6.5, 0.0)):
+        foot, top = cam.p(x, Y(1.0), d), cam.p(x + lean, Y(h), d)
+        fore, aft = cam.p(x - h * 0.35, Y(1.2), d), cam.p(x + h * 0.3, Y(1.2), d)
+        masts.append(f'<path d="M{fore[0]:.1f} {fore[1]:.1f} L{top[0]:.1f} {top[1]:.1f} L{aft[0]:.1f} {aft[1]:.1f}" stroke="#8A8EA4" stroke-width="0.8" fill="none"/>'
+                     f'<path d="M{foot[0]:.1f} {foot[1]:.1f} L{top[0]:.1f} {top[1]:.1f}" stroke="#5A5470" stroke-width="2" stroke-linecap="round"/>')
+        cross = cam.p(x + lean * 0.7, Y(h * 0.7), d)
+        masts.append(f'<path d="M{cross[0] - 5:.1f} {cross[1]:.1f} h10" stroke="#5A5470" stroke-width="1.4"/>')
+        if h > 8.5:
+            masts.append(f'<path d="M{top[0]:.1f} {top[1]:.1f} l9 2.5 l-9 2.5 Z" fill="#E0605A"/>')
+    out.append(''.join(masts))
+    # the harbour wall across the view, stone, with its bollards and a ladder
+    wd = 30.0
+    out.append(facing(cam, -40, 40, Y(1.6), Y(0) + 0.1, wd, '#B9AE9C'))
+    out.append(facing(cam, -40, 40, Y(1.8), Y(1.6), wd, '#D6CCBA'))
+    out.append(''.join(f'<path d="M{cam.s(x, Y(1.6), wd)} L{cam.s(x, Y(0), wd)}" stroke="#A29682" stroke-width="0.8"/>' for x in range(-12, 14, 2)))
+    for x in (-6.0, 0.5, 6.8):
+        c = cam.p(x, Y(1.8), wd)
+        sc = cam.scale(wd)
+        out.append(f'<rect x="{c[0] - 0.22 * sc:.1f}" y="{c[1] - 0.5 * sc:.1f}" width="{0.44 * sc:.1f}" height="{0.5 * sc:.1f}" rx="2" fill="#3F3A4E"/>'
+                   f'<rect x="{c[0] - 0.3 * sc:.1f}" y="{c[1] - 0.58 * sc:.1f}" width="{0.6 * sc:.1f}" height="{0.12 * sc:.1f}" rx="1.5" fill="#3F3A4E"/>')
+    # the quay's cobbles in front of it
+    g = cam.p(0, Y(0), wd)[1]
+    out.append(f'<rect x="{a[0]:.1f}" y="{g:.1f}" width="{b[0] - a[0]:.1f}" height="{b[1] - g:.1f}" fill="#CDBFA8"/>')
     return '\n'.join(out)
 
 
@@ -154,4 +171,4 @@ def params(h, s, w):
 
 
 write('10240', scene(), variants('10240', False, False, False, params),
-      'The town hall counter: one picture, an ordinary weekday with the square bright through the windows.')
+      'The town hall counter: one picture, an ordinary weekday with the quay bright through the windows.')
