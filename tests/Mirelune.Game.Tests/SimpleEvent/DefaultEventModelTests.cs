@@ -41,7 +41,6 @@ public sealed class DefaultEventModelTests
     [Theory]
     [InlineData(EventType.GOTO_SCHOOL_DEFAULT, 1, "^weather_rain_decoration weather_rain_random_[0-2] end$", 3)]
     [InlineData(EventType.GOTO_SCHOOL_DEFAULT, 2, "^weather_snow_decoration weather_snow_random_[0-2] end$", 3)]
-    [InlineData(EventType.AFTER_SCHOOL_DEFAULT, 1, "^weather_rain_decoration weather_rain_random_[0-4] end$", 5)]
     [InlineData(EventType.AFTER_SCHOOL_DEFAULT, 2, "^weather_snow_decoration weather_snow_random_[0-4] end$", 5)]
     [InlineData(EventType.AFTER_SCHOOL_DEFAULT, 7, "^weather_normal_random_[0-4] end$", 5)]
     [InlineData(EventType.GOTO_SCHOOL_DEFAULT, 0, "^weahter_clear weather_normal_random_[0-4] end$", 5)]

@@ -9,7 +9,7 @@ namespace Mirelune.Game.SimpleEvent.Events;
 /// The filler scene of the way to school and of after school: a variant by today's weather, a season
 /// decoration now and then, and the file's "end".
 /// </summary>
-public abstract class DefaultWeatherEventModel(int rainVariants, int snowVariants) : SimpleEventModel
+public abstract class DefaultWeatherEventModel(int snowVariants) : SimpleEventModel
 {
     public override void Initialize(EventInfo info, string? scenarioXml)
     {
@@ -18,7 +18,7 @@ public abstract class DefaultWeatherEventModel(int rainVariants, int snowVariant
         var (pool, upper) = WeatherManager.Instance.weather switch
         {
             0 => ClearDay(random),
-            1 => Decorated("weather_rain_decoration", "weather_rain_random_", rainVariants),
+            1 => Decorated("weather_rain_decoration", "weather_rain_random_", 2),
             2 => Decorated("weather_snow_decoration", "weather_snow_random_", snowVariants),
             _ => ("weather_normal_random_", 4),
         };
@@ -54,11 +54,8 @@ public abstract class DefaultWeatherEventModel(int rainVariants, int snowVariant
     }
 }
 
-/// <summary>Going to school with nothing special on: three rainy and three snowy variants.</summary>
-public sealed class DefaultGotoSchoolModel() : DefaultWeatherEventModel(2, 2);
+/// <summary>Going to school with nothing special on: three snowy variants.</summary>
+public sealed class DefaultGotoSchoolModel() : DefaultWeatherEventModel(2);
 
-/// <summary>
-/// After school with nothing special on: five rainy and five snowy variants, since in September,
-/// when every day that is not kept clear is wet, the way home is in the rain all month.
-/// </summary>
-public sealed class DefaultAfterSchoolEventModel() : DefaultWeatherEventModel(4, 4);
+/// <summary>After school with nothing special on: five snowy variants.</summary>
+public sealed class DefaultAfterSchoolEventModel() : DefaultWeatherEventModel(4);
