@@ -222,25 +222,10 @@ public sealed class SpotScriptTests
         ], new[] { 3, 4, 5, 6 }.Select(count => Finish(game.Visit("05003", count, 0.3f))));
 
         // A complete spot counts no more visits, yet its next visit still moves on to another finish.
-        var first = Finish(game.Visit("05003", 200, complete: true, 4, 0.3f));
+        var first = Finish(game.Visit("05003", 200, complete: true, 0.3f, 4));
         var second = Finish(game.Visit("05003", 200, complete: true, 0.3f));
         Assert.Contains("finish_start_v2 ", first, StringComparison.Ordinal);
         Assert.Contains("finish_start_v3 ", second, StringComparison.Ordinal);
-    }
-
-    // September rains on every weekend that is not kept clear, so Poppy's rainy greeting is met
-    // visit after visit; it and her game's opening turn through their variants as the way home does.
-    [Fact]
-    public void Poppys_rainy_greeting_and_her_games_opening_turn_with_the_visits()
-    {
-        using var game = new SpotScriptGame();
-        game.Day(season: 2, weather: 1, morning: true);
-        Assert.Equal(["sb_rain", "sb_rain_v2", "sb_rain_v3", "sb_rain"], new[] { 3, 4, 5, 6 }.Select(count => Opening(game.Visit("05003", count, 0.3f), "sb_rain")));
-
-        game.Day(season: 3, weather: 0, morning: true);
-        Assert.Equal(["sb_wi_m_start", "sb_wi_m_start_v2"], new[] { 3, 4 }.Select(count => Opening(game.Visit("05003", count, 0.3f, 0.9f, 0.9f, 0.9f), "sb_wi_m_start")));
-
-        static string Opening(string trace, string key) => trace.Split(' ').Single(k => k.StartsWith(key, StringComparison.Ordinal));
     }
 
     [Fact]

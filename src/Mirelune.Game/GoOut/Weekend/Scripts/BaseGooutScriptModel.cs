@@ -174,10 +174,7 @@ public abstract partial class BaseGooutScriptModel : SimpleScriptModel
     /// </summary>
     protected void Finish(string key) => Lines(FinishVariant(key));
 
-    /// <summary>
-    /// The key of the variant of the group <paramref name="key"/> that this visit plays: a group of
-    /// the finish, or any other a spot turns with its visits in the same way.
-    /// </summary>
+    /// <summary>The key of the variant of the finish group <paramref name="key"/> that this visit plays.</summary>
     protected string FinishVariant(string key)
     {
         var variants = 1;

@@ -73,9 +73,7 @@ public sealed class StreetPlayGroundModel(OutingDice? dice = null) : BaseGooutSc
         Background();
         if (IsRain)
         {
-            // Poppy's rainy greeting and her game's opening come round often, so they turn
-            // through their written variants with the visits, as the way home does.
-            Lines(FinishVariant("sb_rain"));
+            Lines("sb_rain");
             AddBackHomeScript();
             return;
         }
@@ -101,7 +99,7 @@ public sealed class StreetPlayGroundModel(OutingDice? dice = null) : BaseGooutSc
             return;
         }
 
-        Lines(FinishVariant(tag + "_m_start"));
+        Lines(tag + "_m_start");
         if (!Chance(0.5f))
         {
             Lines(tag + "_m_over_random");
