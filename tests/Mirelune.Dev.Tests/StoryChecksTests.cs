@@ -1100,6 +1100,41 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal([4, 11, 13, 21], ErrorLines(lines).Skip(1));
     }
 
+    // Otti's dates spoke of the first twelve seconds of her film and of the flip-book rabbit, which
+    // her fourth and first chapters show, though a date may come before either. The fourth keeps
+    // the player's note on the film, and any choice of a chapter after the first proves that one
+    // played; her chapters from the one that shows a thing are not looked at, nor is anyone
+    // else's stopwatch.
+    [Fact]
+    public void Ottis_film_is_spoken_of_only_where_a_later_choice_is_read()
+    {
+        Write("content/eventscripts/e03/e03070001.txt", "label start:\n\totti \"It's a flip-book. The flip-book is sixty-four pages.\"\n\treturn\n");
+        Write("content/eventscripts/e03/e03070003.txt", "label start:\n\totti \"The flip-book needs a club. Twelve seconds, one day.\"\n\tglobalValue HEROINE_C clubMember 1\n\treturn\n");
+        Write("content/eventscripts/e03/e03070004.txt", "label start:\n\totti \"Twelve seconds are finished.\"\n\tglobalValue HEROINE_C rabbitNote 2\n\treturn\n");
+        Write("content/eventscripts/e02/date/e020303403.txt", "label start:\n\tjuno \"Twelve seconds over and they gave it me!\"\n\treturn 2\n");
+        Write("content/eventscripts/e03/date/e030101102.txt", string.Join('\n',
+            "label start:",
+            "\t$ note = getGlobalValue(HEROINE_C, rabbitNote)",
+            "\t$ member = getGlobalValue(HEROINE_C, clubMember)",
+            "\totti \"Twelve. Like the first twelve seconds of the film.\"",
+            "\tif note >= 1:",
+            "\t\totti \"Like the first twelve seconds of the film.\"",
+            "\telse:",
+            "\t\totti \"I'll show you the flip-book one day.\"",
+            "\tif member == 1:",
+            "\t\totti \"The flip-book is in the club room. The twelve seconds aren't.\"",
+            "\totti \"A flip-book is only paper.\"",
+            "\treturn 3"));
+
+        var (code, lines) = Check([new ChoiceRecallCheck()]);
+
+        Assert.Equal(1, code);
+        var errors = Errors(lines);
+        Assert.Equal(4, errors.Length);
+        Assert.Contains("content/eventscripts/e03/e03070003.txt:2: error: speaks of the twelve seconds of Otti's film (\"Twelve seconds\"), which only the chapter that sets \"rabbitNote\" or \"screeningAnswer\" makes known; this scene may play without it, so say it only in a branch that has read \"rabbitNote\" or \"screeningAnswer\" and found it made", errors);
+        Assert.Equal([4, 8, 10], ErrorLines([.. errors.Where(static l => l.Contains("/date/e030101102.txt:", StringComparison.Ordinal))]).Order());
+    }
+
     // The first scene of a spot's list for a season may be the player's first visit there, so it
     // recalls no last time; the second of the list comes after the first, and may. A butterfly
     // that starts again, or a promise to come back, recalls nothing.

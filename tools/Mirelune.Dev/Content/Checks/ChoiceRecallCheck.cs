@@ -7,19 +7,26 @@ namespace Mirelune.Dev.Content.Checks;
 /// Some things the player only comes to know in the chapter that records a kept choice: Otti's
 /// Computer Club, its second member and F. Icus its third exist only once her third chapter has
 /// signed the player up (<c>clubMember</c>), and the Harbour girl's dropped shoulder only once the
-/// tournament has shown it (<c>harbourTell</c>). Her endings need only her feelings, and her
-/// epilogues, dates and ordinary scenes can come before that chapter, so a line anywhere else that
-/// speaks of such a thing must stand in a branch that has read the choice and found it made
-/// (<c>if member == 1:</c>, not its <c>else:</c>), or in a label that only such a branch jumps to.
+/// tournament has shown it (<c>harbourTell</c>). Otti's film is another: her first chapter shows the
+/// flip-book rabbit and keeps nothing, but any choice of a later chapter proves it played, and her
+/// fourth shows the film's twelve finished seconds and keeps the player's note on them
+/// (<c>rabbitNote</c>). Her endings need only her feelings, and her epilogues, dates and ordinary
+/// scenes can come before that chapter, so a line anywhere else that speaks of such a thing must
+/// stand in a branch that has read the choice and found it made (<c>if member == 1:</c>, not its
+/// <c>else:</c>), or in a label that only such a branch jumps to.
 /// The chapter that sets the choice, and her chapters after it, which always play in order, are
 /// not looked at.
 /// </summary>
 internal sealed partial class ChoiceRecallCheck : IContentCheck
 {
-    private static readonly (string Choice, string What, Regex Words)[] _known =
+    // What each thing is, the kept choices any one of which proves it known, and, for a thing of one
+    // heroine's own, whose scripts are looked at and her chapter that first shows it.
+    private static readonly (string[] Choices, string What, Regex Words, string? Heroine, int FromChapter)[] _known =
     [
-        ("clubMember", "the Computer Club the player joined", ClubWords()),
-        ("harbourTell", "the Harbour girl's tell seen at the tournament", HarbourWords()),
+        (["clubMember"], "the Computer Club the player joined", ClubWords(), null, 0),
+        (["harbourTell"], "the Harbour girl's tell seen at the tournament", HarbourWords(), null, 0),
+        (["clubMember", "rabbitNote", "screeningAnswer"], "Otti's flip-book rabbit", FlipBookWords(), "03", 1),
+        (["rabbitNote", "screeningAnswer"], "the twelve seconds of Otti's film", TwelveSecondsWords(), "03", 4),
     ];
 
     public string Name => "kept choices recalled";
@@ -27,26 +34,29 @@ internal sealed partial class ChoiceRecallCheck : IContentCheck
     public string Run(ContentContext context, ContentReport report)
     {
         var scripts = StoryLines.EventScripts(context).ToList();
-        var setters = _known.ToDictionary(static k => k.Choice, k => scripts.Where(f => Sets(f, k.Choice)).ToList(), StringComparer.Ordinal);
+        var setters = _known.SelectMany(static k => k.Choices).Distinct(StringComparer.Ordinal)
+            .ToDictionary(static c => c, c => scripts.Where(f => Sets(f, c)).ToList(), StringComparer.Ordinal);
         var looked = 0;
         foreach (var file in scripts)
         {
             var lines = File.ReadAllLines(file);
             var reads = ReadsOf(lines);
             var looks = false;
-            foreach (var (choice, what, words) in _known)
+            foreach (var (choices, what, words, heroine, from) in _known)
             {
-                if (setters[choice].Any(s => SetOrAfter(s, file)))
+                if (choices.Any(c => setters[c].Any(s => SetOrAfter(s, file)))
+                    || (heroine is not null && (!Path.GetFileName(file).StartsWith("e" + heroine, StringComparison.Ordinal) || (Chapter(file) is var (h, n) && h == heroine && n >= from))))
                 {
                     continue;
                 }
 
                 looks = true;
+                var named = string.Join("\" or \"", choices);
                 foreach (var line in StoryLines.Quoted(context, file))
                 {
-                    if (words.Match(line.Text) is { Success: true } found && !Knows(lines, line.Line - 1, choice, reads, []))
+                    if (words.Match(line.Text) is { Success: true } found && !choices.Any(c => Knows(lines, line.Line - 1, c, reads, [])))
                     {
-                        report.Error($"{line.File}:{line.Line}", $"speaks of {what} (\"{found.Value}\"), which only the chapter that sets \"{choice}\" makes known; this scene may play without it, so say it only in a branch that has read \"{choice}\" and found it made");
+                        report.Error($"{line.File}:{line.Line}", $"speaks of {what} (\"{found.Value}\"), which only the chapter that sets \"{named}\" makes known; this scene may play without it, so say it only in a branch that has read \"{named}\" and found it made");
                     }
                 }
             }
@@ -165,6 +175,12 @@ internal sealed partial class ChoiceRecallCheck : IContentCheck
 
     [GeneratedRegex(@"\bdropped shoulder\b", RegexOptions.IgnoreCase)]
     private static partial Regex HarbourWords();
+
+    [GeneratedRegex(@"\bthe flip-?book\b|\brabbit film\b|\bthe rabbit's jump\b", RegexOptions.IgnoreCase)]
+    private static partial Regex FlipBookWords();
+
+    [GeneratedRegex(@"\btwelve (finished )?seconds\b", RegexOptions.IgnoreCase)]
+    private static partial Regex TwelveSecondsWords();
 
     [GeneratedRegex(@"^e(0\d)07\d{2}(\d{2})$")]
     private static partial Regex ChapterName();
