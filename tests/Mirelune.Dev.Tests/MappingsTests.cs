@@ -46,6 +46,7 @@ public sealed class MappingsTests
         Assert.Equal((1, 10240L), (mappings.Arenas, mappings.ArenaKb));
         Assert.Equal([20.0], mappings.BigMb);
         Assert.Equal(64 + 1024, mappings.OtherAnonKb);
+        Assert.Equal([1.0], mappings.OtherAnonBlockMb);
         Assert.Equal(32768, mappings.CHeapKb);
         Assert.Equal(51200, mappings.DriverKb);
         Assert.Equal(2048 + 2048, mappings.CompiledCodeKb);

@@ -262,6 +262,7 @@ internal static class GameBench
             MemoryProbe.AddMappings(holders);
             MemoryProbe.AddAllocator(holders);
             MemoryProbe.AddSkia(holders, host.Graphics.Gpu);
+            MemoryProbe.AddSqlite(holders);
             return holders;
         }
 

@@ -30,6 +30,9 @@ internal sealed class Mappings
 
     public long OtherAnonKb { get; private set; }
 
+    /// <summary>The resident megabytes of each other anonymous mapping of a megabyte or more: the C allocator's blocks mapped on their own (GL textures, pictures) among them.</summary>
+    public List<double> OtherAnonBlockMb { get; } = [];
+
     public long CHeapKb { get; private set; }
 
     public long DriverKb { get; private set; }
@@ -85,6 +88,10 @@ internal sealed class Mappings
                 else
                 {
                     result.OtherAnonKb += m.RssKb;
+                    if (m.RssKb >= 1024)
+                    {
+                        result.OtherAnonBlockMb.Add(Math.Round(m.RssKb / 1024.0, 1));
+                    }
                 }
             }
             else if (m.Name == "[heap]")
@@ -117,6 +124,7 @@ internal sealed class Mappings
         into["bigAnonMb"] = Mb(BigKb);
         into["bigAnonBlockMb"] = string.Join(' ', BigMb.OrderDescending().Select(static mb => mb.ToString(CultureInfo.InvariantCulture)));
         into["otherAnonMb"] = Mb(OtherAnonKb);
+        into["otherAnonBlockMb"] = string.Join(' ', OtherAnonBlockMb.OrderDescending().Select(static mb => mb.ToString(CultureInfo.InvariantCulture)));
         into["cHeapMb"] = Mb(CHeapKb);
         into["glDriverFilesMb"] = Mb(DriverKb);
         into["compiledCodeMb"] = Mb(CompiledCodeKb);

@@ -37,7 +37,7 @@ internal static partial class MemoryProbe
         mappings.AddTo(into);
     }
 
-    /// <summary>The managed heap after the last collection, generation by generation, and what lies unused inside it.</summary>
+    /// <summary>The managed heap after the last collection, generation by generation, what lies unused inside it, and the collections of each generation so far.</summary>
     public static void AddCollector(Dictionary<string, object> into)
     {
         var info = GC.GetGCMemoryInfo(GCKind.Any);
@@ -48,6 +48,7 @@ internal static partial class MemoryProbe
         }
 
         into["gcFragmentedMb"] = Math.Round(info.FragmentedBytes / Mb, 1);
+        into["collections"] = $"{GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}";
         into["gcHeapSizeMb"] = Math.Round(info.HeapSizeBytes / Mb, 1);
     }
 
@@ -70,6 +71,21 @@ internal static partial class MemoryProbe
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             // Not glibc: it keeps no such account.
+        }
+    }
+
+    /// <summary>
+    /// What SQLite holds now (the page caches of the device's store and the server's, and their
+    /// statements), the most it has held, and how many of the stores' files are open, one a connection.
+    /// </summary>
+    public static void AddSqlite(Dictionary<string, object> into)
+    {
+        into["sqliteMb"] = Math.Round(SQLitePCL.raw.sqlite3_memory_used() / Mb, 1);
+        into["sqliteMostMb"] = Math.Round(SQLitePCL.raw.sqlite3_memory_highwater(0) / Mb, 1);
+        if (Directory.Exists("/proc/self/fd"))
+        {
+            into["sqliteConnections"] = new DirectoryInfo("/proc/self/fd").EnumerateFileSystemInfos()
+                .Count(static fd => fd.LinkTarget is { } target && target.EndsWith(".db", StringComparison.Ordinal));
         }
     }
 
