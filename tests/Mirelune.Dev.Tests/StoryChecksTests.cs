@@ -1155,6 +1155,27 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // Rosalind's drawn game at the court once walked the player on to the fountain, and Juno's
+    // sleeping butterflies sent them to the zoo, which is on the pier: the map chooses the next spot.
+    // Looking at the lake from the stage, or going into the spot's own planetarium, send nobody on.
+    [Fact]
+    public void A_date_spot_sends_nobody_on_to_another_spot()
+    {
+        Write("content/eventscripts/e01/date/e010104401.txt", string.Join('\n',
+            "label start:",
+            "\t\"She writes DRAWN beside it, and you walk on to the fountain.\"",
+            "\tmenu:",
+            "\t\t\"Say there's nothing to see, and suggest the zoo\":",
+            "\t\t\t\"You look down at the lake from the stage.\"",
+            "\t\"She goes on to the penguins a little faster than the penguins require.\"",
+            "\treturn 2"));
+
+        var (code, lines) = Check([new DateNextSpotCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal([2, 4], ErrorLines(lines));
+    }
+
     // The first day's Rosalind once found the player's tie crooked after the dream had asked for a
     // straight ribbon: each chose the player's gender, and they disagreed. Her own ribbon is hers.
     [Fact]
