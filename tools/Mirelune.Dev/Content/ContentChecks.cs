@@ -65,6 +65,7 @@ internal static class ContentChecks
         new ChapterKnowledgeCheck(),
         new ChoiceRecallCheck(),
         new DateFirstVisitCheck(),
+        new EpilogueHandCheck(),
         new CountPluralCheck(),
         new FavouritePlaceCheck(),
         new OnStageCheck(),
