@@ -1135,6 +1135,25 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal([4, 8, 10], ErrorLines([.. errors.Where(static l => l.Contains("/date/e030101102.txt:", StringComparison.Ordinal))]).Order());
     }
 
+    // Her ending holds her hand, so an epilogue after it holds it again, never for the first time;
+    // an epilogue after the "not yet" ending is not looked at.
+    [Fact]
+    public void An_epilogue_after_her_answered_confession_holds_no_first_hand()
+    {
+        Write("content/eventscripts/e03/e03092002.txt", "label start:\n\t\"In the back row she holds your sleeve.\"\n\t\"Then, for the first time, she lets go of the sleeve and holds your hand instead.\"\n\t\"She holds your hand again. It is the first time tonight you have both laughed.\"\n\treturn\n");
+        Write("content/eventscripts/e01/e01091001.txt", "label start:\n\tros \"My hand, for the first time in public.\"\n\treturn\n");
+        Write("content/eventscripts/e03/e03092102.txt", "label start:\n\t\"For the first time, she holds out her hand.\"\n\treturn\n");
+
+        var (code, lines) = Check([new EpilogueHandCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e01/e01091001.txt:2: error: holds her hand for the first time in an epilogue, but her ending has already held it; write it as a hand held again",
+            "content/eventscripts/e03/e03092002.txt:3: error: holds her hand for the first time in an epilogue, but her ending has already held it; write it as a hand held again",
+        ], Errors(lines));
+    }
+
     // The first scene of a spot's list for a season may be the player's first visit there, so it
     // recalls no last time; the second of the list comes after the first, and may. A butterfly
     // that starts again, or a promise to come back, recalls nothing.

@@ -66,6 +66,7 @@ internal static class ContentChecks
         new ChoiceRecallCheck(),
         new DateFirstVisitCheck(),
         new DateNextSpotCheck(),
+        new EpilogueHandCheck(),
         new CountPluralCheck(),
         new FavouritePlaceCheck(),
         new OnStageCheck(),
