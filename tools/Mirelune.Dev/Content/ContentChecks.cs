@@ -65,6 +65,7 @@ internal static class ContentChecks
         new ChapterKnowledgeCheck(),
         new ChoiceRecallCheck(),
         new DateFirstVisitCheck(),
+        new DateMapLinesCheck(),
         new CountPluralCheck(),
         new FavouritePlaceCheck(),
         new OnStageCheck(),
