@@ -1157,7 +1157,7 @@ public sealed class StoryChecksTests : IDisposable
 
     // The map opens straight after the meeting's hello, and the words after a spot follow a spot
     // that went badly as well as one that went well: Juno once said hello twice with two different
-    // waits, and praised a bowling game she had lost to the pins.
+    // waits, praised a bowling game she had lost to the pins, and called the third spot "one done".
     [Fact]
     public void The_date_map_neither_greets_again_nor_judges_the_spot()
     {
@@ -1172,7 +1172,7 @@ public sealed class StoryChecksTests : IDisposable
             "</key>",
             "<key id=\"movequestion_02\">",
             "<script action=\"message\" message=\"Okay, that was good. That was really good. I'm counting it as a win.\"/>",
-            "<script action=\"message\" message=\"Next! Unless you're tired.\"/>",
+            "<script action=\"message\" message=\"Okay. That's one done. Next! Unless you're tired.\"/>",
             "</key>",
             "<key id=\"movequestion_03\">",
             "<script action=\"message\" message=\"That was... good. I'm logging it.\"/>",
@@ -1182,7 +1182,7 @@ public sealed class StoryChecksTests : IDisposable
         var (code, lines) = Check([new DateMapLinesCheck()]);
 
         Assert.Equal(1, code);
-        Assert.Equal([3, 10, 14], ErrorLines(lines));
+        Assert.Equal([3, 10, 11, 14], ErrorLines(lines));
     }
 
     // The first day's Rosalind once found the player's tie crooked after the dream had asked for a

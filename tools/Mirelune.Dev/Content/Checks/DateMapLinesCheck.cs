@@ -6,7 +6,8 @@ namespace Mirelune.Dev.Content.Checks;
 /// The date map opens straight after the meeting, where she has already said hello, so her first
 /// words on the map do not greet the player or tell them how long she waited. Her words after a
 /// spot are the same whichever way the spot went, swan victorious or pins all standing, so they
-/// pass no verdict on it ("that was lovely", "I'm counting it as a win").
+/// pass no verdict on it ("that was lovely", "I'm counting it as a win"); nor do they count the
+/// spots, as the same words follow the first and the third.
 /// </summary>
 internal sealed partial class DateMapLinesCheck : IContentCheck
 {
@@ -38,6 +39,10 @@ internal sealed partial class DateMapLinesCheck : IContentCheck
             {
                 report.Error($"{line.File}:{line.Line}", $"judges the spot just visited (\"{verdict.Value}\"), but the line follows every spot however it went; keep it to moving on");
             }
+            else if (SpotCount().Match(line.Text) is { Success: true } counted)
+            {
+                report.Error($"{line.File}:{line.Line}", $"counts the spots (\"{counted.Value}\"), but the line follows the first spot and every later one alike; keep it to moving on");
+            }
         }
 
         return $"{count} date map lines";
@@ -48,4 +53,7 @@ internal sealed partial class DateMapLinesCheck : IContentCheck
 
     [GeneratedRegex(@"\bthat was(?:\s*(?:\.\.\.|…))?\s+(?:really |so |very )?(?:lovely|good|great|fun|perfect|wonderful|brilliant|amazing)\b|\bcounting it as a win\b|\brecording it as good\b", RegexOptions.IgnoreCase)]
     private static partial Regex Verdict();
+
+    [GeneratedRegex(@"\b(?:that's|that is) (?:one|two|three)\b|\b(?:first|second|third) (?:place|spot|stop)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex SpotCount();
 }
