@@ -1195,6 +1195,36 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal([2, 4], ErrorLines(lines));
     }
 
+    // The map opens straight after the meeting's hello, and the words after a spot follow a spot
+    // that went badly as well as one that went well: Juno once said hello twice with two different
+    // waits, praised a bowling game she had lost to the pins, and called the third spot "one done".
+    [Fact]
+    public void The_date_map_neither_greets_again_nor_judges_the_spot()
+    {
+        Write("content/scenescripts/datemap/movequestion.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"movequestion_isfirst_02\">",
+            "<script action=\"message\" message=\"There you are! I've been warming up for ten minutes.\"/>",
+            "<script action=\"message\" message=\"Right. Where are we going first? Pick something.\"/>",
+            "</key>",
+            "<key id=\"movequestion_isfirst_03\">",
+            "<script action=\"message\" message=\"I counted the pigeons while I was waiting.\"/>",
+            "</key>",
+            "<key id=\"movequestion_02\">",
+            "<script action=\"message\" message=\"Okay, that was good. That was really good. I'm counting it as a win.\"/>",
+            "<script action=\"message\" message=\"Okay. That's one done. Next! Unless you're tired.\"/>",
+            "</key>",
+            "<key id=\"movequestion_03\">",
+            "<script action=\"message\" message=\"That was... good. I'm logging it.\"/>",
+            "</key>",
+            "</scenario>"));
+
+        var (code, lines) = Check([new DateMapLinesCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal([3, 10, 11, 14], ErrorLines(lines));
+    }
+
     // The first day's Rosalind once found the player's tie crooked after the dream had asked for a
     // straight ribbon: each chose the player's gender, and they disagreed. Her own ribbon is hers.
     [Fact]

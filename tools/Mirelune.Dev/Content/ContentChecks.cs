@@ -67,6 +67,7 @@ internal static class ContentChecks
         new DateFirstVisitCheck(),
         new DateNextSpotCheck(),
         new EpilogueHandCheck(),
+        new DateMapLinesCheck(),
         new CountPluralCheck(),
         new FavouritePlaceCheck(),
         new OnStageCheck(),
