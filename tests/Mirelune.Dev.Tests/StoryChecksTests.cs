@@ -1038,6 +1038,31 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // Otti's and Rosalind's endings when the confession isn't reached once had Otti list batons among
+    // the things she had worked out and Rosalind call the tower wrong; that ending plays for any
+    // heroine the player has met, so either chapter may never have played. The ending that is
+    // reached follows the chapters and may say both.
+    [Fact]
+    public void The_ending_that_is_not_reached_knows_no_more_than_an_ordinary_scene()
+    {
+        const string Ros = "define ros = Character(\"Rosalind\", characterId=\"HEROINE_A\")\nlabel start:\n";
+        const string Otti = "define otti = Character(\"Otti\", characterId=\"HEROINE_C\")\nlabel start:\n";
+        Write("content/eventscripts/e01/e01090001.txt", Ros + "\tros \"The tower is wrong, and I forgive it.\"\n\treturn\n");
+        Write("content/eventscripts/e01/e01090002.txt", Ros + "\tros \"The town is small and the tower is wrong.\"\n\treturn\n");
+        Write("content/eventscripts/e03/e03070006.txt", Otti + "\totti \"The baton goes in the left hand.\"\n\treturn\n");
+        Write("content/eventscripts/e03/e03090001.txt", Otti + "\totti \"Gradients. Batons.\"\n\treturn\n");
+        Write("content/eventscripts/e03/e03090002.txt", Otti + "\totti \"Gradients. Batons. Umbrellas.\"\n\treturn\n");
+
+        var (code, lines) = Check([new ChapterKnowledgeCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e01/e01090002.txt:3: error: Rosalind speaks of the clock tower running fast (\"tower is wrong\"), which she learns in her chapter 1; this scene may play before it",
+            "content/eventscripts/e03/e03090002.txt:3: error: Otti speaks of the relay's baton (\"Batons\"), which she learns in her chapter 6; this scene may play before it",
+        ], Errors(lines));
+    }
+
     // A Picturehouse date once showed a ghost film that ended on Rosalind's own ghost story, the one
     // she writes for her seventh chapter, and she said she might borrow it. The chapter and her
     // ending tell it; a ghost in a lighthouse, and people walking home, are anybody's.

@@ -8,7 +8,10 @@ namespace Mirelune.Dev.Content.Checks;
 /// talk or date may play before the chapter that teaches her something. Outside her chapters, her
 /// ending and the epilogues that follow them, she may not speak as if she already knew it: Rosalind
 /// learns in her first chapter that the clock tower runs fast ("the tower runs four minutes fast",
-/// "by the real clock"), and shows the class her pen name in her fifth. What the player knows is
+/// "by the real clock"), and shows the class her pen name in her fifth; Otti works out the relay's
+/// baton in her sixth. The ending she gives when the confession isn't reached is another matter: it
+/// plays for any heroine the player has met, however few of her chapters have played, so it is read
+/// like any other scene. What the player knows is
 /// theirs, so the narration and the player's own lines are not looked at. A chapter's own invention
 /// is another matter: Rosalind makes up the ghost who only wants someone to walk her home for her
 /// seventh chapter, so no other scene, in any line, tells that story as somebody else's (a film's,
@@ -20,6 +23,7 @@ internal sealed partial class ChapterKnowledgeCheck : IContentCheck
     [
         ("HEROINE_A", "Rosalind", 1, "the clock tower running fast", TowerFast()),
         ("HEROINE_A", "Rosalind", 5, "her pen name", PenName()),
+        ("HEROINE_C", "Otti", 6, "the relay's baton", Baton()),
     ];
 
     private static readonly (string Name, int Chapter, string What, Regex Words)[] _inventions =
@@ -27,16 +31,20 @@ internal sealed partial class ChapterKnowledgeCheck : IContentCheck
         ("Rosalind", 7, "the ghost who only wants walking home", GhostWalkedHome()),
     ];
 
-    // The chapters themselves, what follows all of them, and the prologue's dream, whose voice
-    // foretells rather than remembers.
+    // The chapters themselves, what follows all of them (the ending that is reached, not the one
+    // that isn't), and the prologue's dream, whose voice foretells rather than remembers.
     private static readonly string[] _notLookedAt = [EventType.STORY, EventType.ENDING, EventType.EPILOGUE, EventType.EPILOGUE_WITHOUT_ILLUST, EventType.PROLOGUE_DREAM];
 
     public string Name => "chapter knowledge";
 
     public string Run(ContentContext context, ContentReport report)
     {
+        var reachedEndings = EventRegistrationTable.Build().Where(static r => r.Type == EventType.ENDING && r.HasScript)
+            .GroupBy(static r => r.Target)
+            .Select(static g => g.First().FilePath)
+            .ToHashSet(StringComparer.Ordinal);
         var scripts = StoryLines.EventRows(context)
-            .Where(static s => !_notLookedAt.Contains(s.Row.Type))
+            .Where(s => !_notLookedAt.Contains(s.Row.Type) || (s.Row.Type == EventType.ENDING && !reachedEndings.Contains(s.Row.FilePath!)))
             .Select(static s => s.File)
             .Concat(StoryLines.DateScripts(context).Select(static d => d.File))
             .Distinct(StringComparer.Ordinal)
@@ -85,6 +93,9 @@ internal sealed partial class ChapterKnowledgeCheck : IContentCheck
 
     [GeneratedRegex(@"\b(tower|clock)\b[^.!?]*\b(fast|four minutes|early|ahead|wrong)\b|\b(fast|four minutes|early|ahead|wrong)\b[^.!?]*\btower\b|\b(real|right) clock\b|\bby the truth\b", RegexOptions.IgnoreCase)]
     private static partial Regex TowerFast();
+
+    [GeneratedRegex(@"\bbatons?\b", RegexOptions.IgnoreCase)]
+    private static partial Regex Baton();
 
     [GeneratedRegex(@"\bR\. ?Quill\b")]
     private static partial Regex PenName();
