@@ -219,5 +219,13 @@ def params(h, s, w):
     return p
 
 
-write('00025', scene(), variants('00025', False, False, False, params),
-      'The art room: one picture, a spring afternoon with the old cherry in flower outside.')
+def graduation():
+    # graduation day in January: the old cherry bare against a white sky, the snow the game sets for it
+    p = light(1, 2, 3)
+    p['leaf_op'] = 0
+    p['grade'], p['grade_op'] = '#F4F8FF', 0.08
+    return p
+
+
+write('00025', scene(), variants('00025', False, False, False, params) + [('b00025_snow', graduation())],
+      'The art room: a spring afternoon with the old cherry in flower outside; b00025_snow is graduation day, the cherry bare under a white sky.')

@@ -215,11 +215,11 @@ def params(h, s, w):
 
 
 def snow_params(h, s, w):
-    # graduation morning in early March: snow lying and still falling from a white sky, nothing put out
+    # graduation morning in January: snow lying and still falling from a white sky, nothing put out
     p = light(0, 2, 3)
     p['fete_op'] = 0
     return p
 
 
 write('00012', scene(), variants('00012', False, False, False, params) + [('b00012_snow', snow_params(0, 3, 2))],
-      'The sports ground: on Sports Day, a warm afternoon under the bunting; b00012_snow is an early March morning in snow, nothing put out.')
+      'The sports ground: on Sports Day, a warm afternoon under the bunting; b00012_snow is the January morning of graduation, in snow, nothing put out.')
