@@ -1,6 +1,6 @@
 """The sports hall, empty: the sprung floor with its court lines, the basketball hoop at the far end,
 wall bars down the left, high windows and the roof trusses, the stage curtain, a ball left on the
-floor; a free period with nobody about. And the same hall set out for graduation on a snowy March
+floor; a free period with nobody about. And the same hall set out for graduation on a snowy January
 morning: rows of folding chairs either side of a red runner, the banner over the stage, the lectern,
 the certificates, the ship's bell and the flowers, the hoop winched up out of the way."""
 from interior import *
@@ -257,7 +257,7 @@ def scene():
 
 
 def params(ceremony=False):
-    """The empty hall on a clear summer morning; graduation under a snowy March sky, every lamp on."""
+    """The empty hall on a clear summer morning; graduation under a snowy January sky, every lamp on."""
     p = light(0, 2, 3) if ceremony else light(0, 0, 1)
     p['lamp_op'] = 0.9 if ceremony else 0.5
     p['glow_op'] = 0.45 if ceremony else 0.3
