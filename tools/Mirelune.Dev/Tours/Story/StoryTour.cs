@@ -9,6 +9,7 @@ using Mirelune.Game.Events;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.EventScene;
 using Mirelune.Game.Flow;
+using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Framework.Areas;
 using Mirelune.Game.Framework.Resources;
 using Mirelune.Game.Framework.Scenes;
@@ -120,6 +121,13 @@ internal static class StoryTour
 
     private static void Ending(TourDriver tour, Heroine heroine)
     {
+        // The confession follows the career decision and the graduation, in the snow the graduation
+        // brings: the calendar goes to that day, so the ending's pictures are that winter's.
+        var calendar = CalendarManager.Instance;
+        var decision = calendar.specialDayInfo.Entries.Select(static e => e.Value).First(static d => d.Name == SpecialDay.CAREER_DECISION);
+        calendar.SetDate(decision.Month, decision.Day, decision.Year);
+        WeatherManager.Instance.Update(Weather.SNOWY);
+        WeatherManager.Instance.UpdateWeather(Weather.SNOWY);
         GameEngine.Instance.ShowConfessionEvent();
         tour.Until(Condition.That("the confession", _ => Presenter<SelectScenePresenter>() is { IsStarted: true, HasLeft: false }), 20);
         // The menu offers her by the short name the game calls her everywhere but her profile card.
