@@ -548,6 +548,35 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // Lines that gave a brother the age he has only in the first year, beside lines that keep the age in the past or on someone else.
+    [Theory]
+    [InlineData("For Pip. I'd have to help him, obviously. Because he's five.", "he's five")]
+    [InlineData("Pip. He won't eat off a plate. Plates are for grown-ups, he says. He's five.", "He's five")]
+    [InlineData("The twins are seven, and they think they're generals.", "twins are seven")]
+    [InlineData("Pip. He won't eat off a plate. He's the littlest. He's got opinions.", null)]
+    [InlineData("Pip was five when he started it. He's ten minutes late now.", null)]
+    [InlineData("The twins were seven then. The twins, two of them, are asleep.", null)]
+    public void A_brothers_age_is_never_given_as_it_is_now(string text, string? age)
+    {
+        Write("content/eventscripts/e02/e020300302.txt", string.Join('\n',
+            "define juno = Character(\"Juno\", characterId=\"HEROINE_B\")",
+            "label start:",
+            $"\tjuno \"{text}\"",
+            "\treturn"));
+
+        var (code, lines) = Check([new SettledFactsCheck()]);
+
+        Assert.Equal(age is null ? 0 : 1, code);
+        if (age is null)
+        {
+            Assert.Empty(Errors(lines));
+        }
+        else
+        {
+            Assert.Contains($"(\"{age}\")", Assert.Single(Errors(lines)), StringComparison.Ordinal);
+        }
+    }
+
     [Theory]
     [InlineData("46", 46)]
     [InlineData("forty-sixth", 46)]
