@@ -5,7 +5,7 @@ namespace Mirelune.Dev.Content.Checks;
 /// <summary>
 /// Facts docs/story.md settles that one line can get wrong however well it reads on its own:
 /// Pip is five only in the player's first spring, so no line gives his
-/// age as it is now ("Pip's five"), since any of them may play in a later year; the zoo's adoption is
+/// age as it is now ("Pip's five", or "He's five" in a scene about him), since any of them may play in a later year; the zoo's adoption is
 /// forty Mire a year; the town's one bandstand is the open-air stage in Lantern Park, called by that
 /// name; and the second-year trip goes to the capital by coach.
 /// </summary>
@@ -16,39 +16,80 @@ internal sealed partial class SettledFactsCheck : IContentCheck
     public string Run(ContentContext context, ContentReport report)
     {
         var looked = 0;
-        foreach (var line in StoryLines.All(context))
+        foreach (var file in StoryLines.All(context).GroupBy(static l => l.File))
         {
-            looked++;
-            var where = $"{line.File}:{line.Line}";
-            if (PipsAge().Match(line.Text) is { Success: true } age)
+            var namesPip = file.Any(static l => Pip().IsMatch(l.Text));
+            int? lastPip = null;
+            foreach (var line in file)
             {
-                report.Error(where, $"gives Pip's age as it is now (\"{age.Value}\"); he is five only in the first year, and a line may play in any year, so call him the littlest");
-            }
+                looked++;
+                if (Pip().IsMatch(line.Text))
+                {
+                    lastPip = line.Line;
+                }
 
-            if (AdoptionPrice().Match(line.Text) is { Success: true } price && !price.Groups["n"].Value.Equals("forty", StringComparison.OrdinalIgnoreCase) && price.Groups["n"].Value != "40")
-            {
-                report.Error(where, $"prices a year's adoption at the zoo as \"{price.Value}\"; it is forty Mire a year");
-            }
+                if (PipsAge(line, namesPip, lastPip) is { } age)
+                {
+                    report.Error($"{line.File}:{line.Line}", $"gives Pip's age as it is now (\"{age}\"); he is five only in the first year, and a line may play in any year, so call him the littlest");
+                }
 
-            if (Bandstand().Match(line.Text) is { Success: true } bandstand)
-            {
-                report.Error(where, $"names a \"{bandstand.Value}\"; the town's one bandstand is the open-air stage in Lantern Park");
-            }
-
-            if (CapitalTrip().IsMatch(line.Text) && Train().Match(line.Text) is { Success: true } train)
-            {
-                report.Error(where, $"sends the capital trip by \"{train.Value}\"; it goes by coach");
+                Facts(line, report);
             }
         }
 
         return $"{looked} texts";
     }
 
+    // Pip's age is found by his name ("Pip's five"), by "he's five" in a text that names him (in Juno's
+    // scenes the only small boy given an age is Pip), and by "a five-year-old" just after he is named.
+    private static string? PipsAge(StoryLine line, bool namesPip, int? lastPip)
+    {
+        if (PipsAgeByName().Match(line.Text) is { Success: true } byName)
+        {
+            return byName.Value;
+        }
+
+        if (namesPip && HisAge().Match(line.Text) is { Success: true } his)
+        {
+            return his.Value;
+        }
+
+        return line.Line - lastPip <= 3 && YearOld().Match(line.Text) is { Success: true } yearOld ? yearOld.Value : null;
+    }
+
+    private static void Facts(StoryLine line, ContentReport report)
+    {
+        var where = $"{line.File}:{line.Line}";
+        if (AdoptionPrice().Match(line.Text) is { Success: true } price && !price.Groups["n"].Value.Equals("forty", StringComparison.OrdinalIgnoreCase) && price.Groups["n"].Value != "40")
+        {
+            report.Error(where, $"prices a year's adoption at the zoo as \"{price.Value}\"; it is forty Mire a year");
+        }
+
+        if (Bandstand().Match(line.Text) is { Success: true } bandstand)
+        {
+            report.Error(where, $"names a \"{bandstand.Value}\"; the town's one bandstand is the open-air stage in Lantern Park");
+        }
+
+        if (CapitalTrip().IsMatch(line.Text) && Train().Match(line.Text) is { Success: true } train)
+        {
+            report.Error(where, $"sends the capital trip by \"{train.Value}\"; it goes by coach");
+        }
+    }
+
     private const string Small = @"(one|two|three|four|five|six|seven|eight|nine|ten|\d{1,2})";
 
     // "Pip's five", "Pip is five", "Pip, who is five", "Pip's only six"; not "Pip was five when he started it".
     [GeneratedRegex(@"\bPip(,? who)?('s| is) (only |nearly |just )?" + Small + @"\b(?!( |-)(minutes?|o'clock|past|to|metres?|times|steps|stickers|points|goals))", RegexOptions.IgnoreCase | RegexOptions.ExplicitCapture)]
-    private static partial Regex PipsAge();
+    private static partial Regex PipsAgeByName();
+
+    [GeneratedRegex(@"\bPip\b")]
+    private static partial Regex Pip();
+
+    [GeneratedRegex(@"\bhe('s| is) (only |nearly |just )?" + Small + @"\b(?!( |-)(minutes?|o'clock|past|to|metres?|times|steps|stickers|points|goals))", RegexOptions.IgnoreCase | RegexOptions.ExplicitCapture)]
+    private static partial Regex HisAge();
+
+    [GeneratedRegex(@"\b" + Small + @"-year-old\b", RegexOptions.IgnoreCase | RegexOptions.ExplicitCapture)]
+    private static partial Regex YearOld();
 
     // "three thousand Mire a year" (read by its last word), "ONE YEAR, 40 MIRE".
     [GeneratedRegex(@"\b(?<n>[\d,]+|[a-z]+) Mire a year\b|\bone year,? (?<n>[\d,]+|[a-z]+) Mire\b", RegexOptions.IgnoreCase | RegexOptions.ExplicitCapture)]
@@ -62,7 +103,4 @@ internal sealed partial class SettledFactsCheck : IContentCheck
 
     [GeneratedRegex(@"\b(long )?trains?\b", RegexOptions.IgnoreCase)]
     private static partial Regex Train();
-
-
-
 }
