@@ -513,6 +513,18 @@ public sealed class StoryChecksTests : IDisposable
     [Fact]
     public void Pip_the_zoo_the_bandstand_and_the_capital_trip_keep_the_bibles_facts()
     {
+        // "He's five" in a scene about Pip, and "a five-year-old" just after his name, are his age too;
+        // a girl of five further on, or a boy of six in a scene without Pip, are somebody else.
+        Write("content/eventscripts/e02/date/e020202405.txt", string.Join('\n',
+            "label start:",
+            "\tjuno \"Pip's birthday. He's five. He's six minutes late, mind.\"",
+            "\tjuno \"Lost to a five-year-old.\"",
+            "\t\"The shop is busy.\"",
+            "\t\"The clerk waits.\"",
+            "\t\"A dinosaur roars.\"",
+            "\tjuno \"A five-year-old girl shushed us.\"",
+            "\treturn"));
+        Write("content/eventscripts/e01/date/e010202405.txt", "label start:\n\tros \"My mother teaches a boy of six. He's six and very serious.\"\n\treturn\n");
         Write("content/eventscripts/e02/e020200202.txt", string.Join('\n',
             "define juno = Character(\"Juno\", characterId=\"HEROINE_B\")",
             "label start:",
@@ -541,6 +553,8 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal(1, code);
         Assert.Equal(
         [
+            "content/eventscripts/e02/date/e020202405.txt:2: error: gives Pip's age as it is now (\"He's five\"); he is five only in the first year, and a line may play in any year, so call him the littlest",
+            "content/eventscripts/e02/date/e020202405.txt:3: error: gives Pip's age as it is now (\"five-year-old\"); he is five only in the first year, and a line may play in any year, so call him the littlest",
             "content/eventscripts/e02/e020200202.txt:5: error: gives Pip's age as it is now (\"Pip's five\"); he is five only in the first year, and a line may play in any year, so call him the littlest",
             "content/eventscripts/e02/e020200202.txt:7: error: prices a year's adoption at the zoo as \"thousand Mire a year\"; it is forty Mire a year",
             "content/scenescripts/gooutweekend/streetentrance.xml:5: error: names a \"Promenade bandstand\"; the town's one bandstand is the open-air stage in Lantern Park",
@@ -1225,6 +1239,23 @@ public sealed class StoryChecksTests : IDisposable
             "content/eventscripts/e02/date/e020201401.txt:2: error: recalls an earlier visit (\"Saturn again\") in the first scene of its list, which may be the player's first visit there; keep the recall for a later scene of the list",
             "content/eventscripts/e02/date/e020201401.txt:3: error: recalls an earlier visit (\"Last time\") in the first scene of its list, which may be the player's first visit there; keep the recall for a later scene of the list",
             "content/eventscripts/e02/date/e020201401.txt:5: error: recalls an earlier visit (\"here again\") in the first scene of its list, which may be the player's first visit there; keep the recall for a later scene of the list",
+        ], Errors(lines));
+    }
+
+    // A list comes round again, so its third scene is also the sixth visit: a scene counts no visits.
+    // A heroine doing a thing a third time counts nothing.
+    [Fact]
+    public void A_date_scene_counts_no_visits()
+    {
+        Write("content/eventscripts/e02/date/e020103003.txt", "label start:\n\t\"The lake a third time. She misses a third time.\"\n\t\"The butterfly house, a third time.\"\n\t\"The lake again.\"\n\treturn 3\n");
+
+        var (code, lines) = Check([new DateFirstVisitCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e02/date/e020103003.txt:2: error: counts the visits (\"The lake a third time\"); a spot's scenes come round again, so the count is wrong the next time round; say \"again\"",
+            "content/eventscripts/e02/date/e020103003.txt:3: error: counts the visits (\"The butterfly house, a third time\"); a spot's scenes come round again, so the count is wrong the next time round; say \"again\"",
         ], Errors(lines));
     }
 

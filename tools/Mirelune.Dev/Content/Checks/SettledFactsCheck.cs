@@ -17,37 +17,69 @@ internal sealed partial class SettledFactsCheck : IContentCheck
     public string Run(ContentContext context, ContentReport report)
     {
         var looked = 0;
-        foreach (var line in StoryLines.All(context))
+        foreach (var file in StoryLines.All(context).GroupBy(static l => l.File))
         {
-            looked++;
-            var where = $"{line.File}:{line.Line}";
-            if ((PipsAge().Match(line.Text) is { Success: true } age ? age : PipThenHisAge().Match(line.Text)) is { Success: true } pip)
+            var namesPip = file.Any(static l => Pip().IsMatch(l.Text));
+            int? lastPip = null;
+            foreach (var line in file)
             {
-                report.Error(where, $"gives Pip's age as it is now (\"{pip.Groups["age"].Value}\"); he is five only in the first year, and a line may play in any year, so call him the littlest");
-            }
+                looked++;
+                if (Pip().IsMatch(line.Text))
+                {
+                    lastPip = line.Line;
+                }
 
-            if (TwinsAge().Match(line.Text) is { Success: true } twins)
-            {
-                report.Error(where, $"gives the twins' age as it is now (\"{twins.Value}\"); they are seven only in the first year, and a line may play in any year, so give them no age");
-            }
+                if (PipsAge(line, namesPip, lastPip) is { } age)
+                {
+                    report.Error($"{line.File}:{line.Line}", $"gives Pip's age as it is now (\"{age}\"); he is five only in the first year, and a line may play in any year, so call him the littlest");
+                }
 
-            if (AdoptionPrice().Match(line.Text) is { Success: true } price && !price.Groups["n"].Value.Equals("forty", StringComparison.OrdinalIgnoreCase) && price.Groups["n"].Value != "40")
-            {
-                report.Error(where, $"prices a year's adoption at the zoo as \"{price.Value}\"; it is forty Mire a year");
-            }
+                if (TwinsAge().Match(line.Text) is { Success: true } twins)
+                {
+                    report.Error($"{line.File}:{line.Line}", $"gives the twins' age as it is now (\"{twins.Value}\"); they are seven only in the first year, and a line may play in any year, so give them no age");
+                }
 
-            if (Bandstand().Match(line.Text) is { Success: true } bandstand)
-            {
-                report.Error(where, $"names a \"{bandstand.Value}\"; the town's one bandstand is the open-air stage in Lantern Park");
-            }
-
-            if (CapitalTrip().IsMatch(line.Text) && Train().Match(line.Text) is { Success: true } train)
-            {
-                report.Error(where, $"sends the capital trip by \"{train.Value}\"; it goes by coach");
+                Facts(line, report);
             }
         }
 
         return $"{looked} texts";
+    }
+
+    // Pip's age is found by his name ("Pip's five"), by "he's five" in a text that names him (in Juno's
+    // scenes the only small boy given an age is Pip), and by "a five-year-old" just after he is named.
+    private static string? PipsAge(StoryLine line, bool namesPip, int? lastPip)
+    {
+        if (PipsAgeByName().Match(line.Text) is { Success: true } byName)
+        {
+            return byName.Groups["age"].Value;
+        }
+
+        if (namesPip && HisAge().Match(line.Text) is { Success: true } his)
+        {
+            return his.Value;
+        }
+
+        return line.Line - lastPip <= 3 && YearOld().Match(line.Text) is { Success: true } yearOld ? yearOld.Value : null;
+    }
+
+    private static void Facts(StoryLine line, ContentReport report)
+    {
+        var where = $"{line.File}:{line.Line}";
+        if (AdoptionPrice().Match(line.Text) is { Success: true } price && !price.Groups["n"].Value.Equals("forty", StringComparison.OrdinalIgnoreCase) && price.Groups["n"].Value != "40")
+        {
+            report.Error(where, $"prices a year's adoption at the zoo as \"{price.Value}\"; it is forty Mire a year");
+        }
+
+        if (Bandstand().Match(line.Text) is { Success: true } bandstand)
+        {
+            report.Error(where, $"names a \"{bandstand.Value}\"; the town's one bandstand is the open-air stage in Lantern Park");
+        }
+
+        if (CapitalTrip().IsMatch(line.Text) && Train().Match(line.Text) is { Success: true } train)
+        {
+            report.Error(where, $"sends the capital trip by \"{train.Value}\"; it goes by coach");
+        }
     }
 
     private const string Small = @"(one|two|three|four|five|six|seven|eight|nine|ten|\d{1,2})";
@@ -56,11 +88,17 @@ internal sealed partial class SettledFactsCheck : IContentCheck
 
     // "Pip's five", "Pip is five", "Pip, who is five", "Pip's only six"; not "Pip was five when he started it".
     [GeneratedRegex(@"(?<age>\bPip(,? who)?('s| is) (only |nearly |just )?" + Small + ")" + NotAnAge, RegexOptions.IgnoreCase | RegexOptions.ExplicitCapture)]
-    private static partial Regex PipsAge();
+    private static partial Regex PipsAgeByName();
 
-    // "It's for Pip. I'd have to help him. Because he's five."; not "Pip stopped. He was five then."
-    [GeneratedRegex(@"\bPip\b.*?(?<age>\b(he's|he is) (only |nearly |just )?" + Small + ")" + NotAnAge, RegexOptions.IgnoreCase | RegexOptions.ExplicitCapture)]
-    private static partial Regex PipThenHisAge();
+    [GeneratedRegex(@"\bPip\b")]
+    private static partial Regex Pip();
+
+    // "Because he's five", in a text that names Pip; not "He was five then."
+    [GeneratedRegex(@"\bhe('s| is) (only |nearly |just )?" + Small + NotAnAge, RegexOptions.IgnoreCase | RegexOptions.ExplicitCapture)]
+    private static partial Regex HisAge();
+
+    [GeneratedRegex(@"\b" + Small + @"-year-old\b", RegexOptions.IgnoreCase | RegexOptions.ExplicitCapture)]
+    private static partial Regex YearOld();
 
     // "the twins are seven", "twins of seven", "the twins, who are eight"; not "the twins were seven then" or "twins, two of them".
     [GeneratedRegex(@"\btwins(,? who are| are|'re| of|, aged) (only |nearly |just )?" + Small + NotAnAge + @"(?! of them)", RegexOptions.IgnoreCase | RegexOptions.ExplicitCapture)]
@@ -78,7 +116,4 @@ internal sealed partial class SettledFactsCheck : IContentCheck
 
     [GeneratedRegex(@"\b(long )?trains?\b", RegexOptions.IgnoreCase)]
     private static partial Regex Train();
-
-
-
 }
