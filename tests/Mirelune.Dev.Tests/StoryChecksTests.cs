@@ -1108,7 +1108,8 @@ public sealed class StoryChecksTests : IDisposable
 
     // A Picturehouse date once showed a ghost film that ended on Rosalind's own ghost story, the one
     // she writes for her seventh chapter, and she said she might borrow it. The chapter and her
-    // ending tell it; a ghost in a lighthouse, and people walking home, are anybody's.
+    // ending tell it (the ending only where a later chapter is read, which the kept choices' check
+    // sees to); a ghost in a lighthouse, and people walking home, are anybody's.
     [Fact]
     public void Rosalinds_ghost_story_is_told_only_once_she_has_written_it()
     {
@@ -1201,6 +1202,34 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal(4, errors.Length);
         Assert.Contains("content/eventscripts/e03/e03070003.txt:2: error: speaks of the twelve seconds of Otti's film (\"Twelve seconds\"), which only the chapter that sets \"rabbitNote\" or \"screeningAnswer\" makes known; this scene may play without it, so say it only in a branch that has read \"rabbitNote\" or \"screeningAnswer\" and found it made", errors);
         Assert.Equal([4, 8, 10], ErrorLines([.. errors.Where(static l => l.Contains("/date/e030101102.txt:", StringComparison.Ordinal))]).Order());
+    }
+
+    // Rosalind's ending once listed her ghost story among the chapters of her novel, though the
+    // ending needs only her feelings and the seventh chapter, which writes it, may never have played.
+    // A choice of her eighth or ninth shows it did; a line that reads neither, or stands in the
+    // else, or in an epilogue, is wrong.
+    [Fact]
+    public void Rosalinds_ending_tells_her_ghost_story_only_where_a_later_chapter_is_read()
+    {
+        Write("content/eventscripts/e01/e01070008.txt", "label start:\n\tros \"Which way are you going, the ghost said.\"\n\tglobalValue HEROINE_A sentenceAnswer 1\n\treturn\n");
+        Write("content/eventscripts/e01/e01070009.txt", "label start:\n\tros \"The ghost who only wanted walking home.\"\n\tglobalValue HEROINE_A quillRevealed 1\n\treturn\n");
+        Write("content/eventscripts/e01/e01090001.txt", string.Join('\n',
+            "$ quill = 0",
+            "label start:",
+            "\t$ quill = getGlobalValue(HEROINE_A, quillRevealed)",
+            "\tros \"The fountain. The ghost who only wanted walking home.\"",
+            "\tif quill == 1:",
+            "\t\tros \"The ghost who only wanted walking home is there.\"",
+            "\telse:",
+            "\t\tros \"The ghost was walked home in the end.\"",
+            "\treturn"));
+        Write("content/eventscripts/e01/e01091001.txt", "label start:\n\tros \"My ghost got walked home, in the end.\"\n\treturn\n");
+
+        var (code, lines) = Check([new ChoiceRecallCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(["content/eventscripts/e01/e01090001.txt:4", "content/eventscripts/e01/e01090001.txt:8", "content/eventscripts/e01/e01091001.txt:2"],
+            Errors(lines).Select(static l => l[..l.IndexOf(": error:", StringComparison.Ordinal)]));
     }
 
     // Her ending holds her hand, so an epilogue after it holds it again, never for the first time;

@@ -15,7 +15,8 @@ namespace Mirelune.Dev.Content.Checks;
 /// theirs, so the narration and the player's own lines are not looked at. A chapter's own invention
 /// is another matter: Rosalind makes up the ghost who only wants someone to walk her home for her
 /// seventh chapter, so no other scene, in any line, tells that story as somebody else's (a film's,
-/// once) or before she has written it.
+/// once) or before she has written it. The ending that is reached needs only her feelings, so
+/// where it and the epilogues after it tell the story is the kept choices' check to say.
 /// </summary>
 internal sealed partial class ChapterKnowledgeCheck : IContentCheck
 {
@@ -101,5 +102,5 @@ internal sealed partial class ChapterKnowledgeCheck : IContentCheck
     private static partial Regex PenName();
 
     [GeneratedRegex(@"\bghost\b[^.!?]*\bwalk(s|ed|ing)?\b[^.!?]*\bhome\b|\bwanted walking home\b", RegexOptions.IgnoreCase | RegexOptions.ExplicitCapture)]
-    private static partial Regex GhostWalkedHome();
+    internal static partial Regex GhostWalkedHome();
 }

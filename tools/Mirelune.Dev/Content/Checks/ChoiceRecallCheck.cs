@@ -10,8 +10,10 @@ namespace Mirelune.Dev.Content.Checks;
 /// tournament has shown it (<c>harbourTell</c>). Otti's film is another: her first chapter shows the
 /// flip-book rabbit and keeps nothing, but any choice of a later chapter proves it played, and her
 /// fourth shows the film's twelve finished seconds and keeps the player's note on them
-/// (<c>rabbitNote</c>). Her endings need only her feelings, and her epilogues, dates and ordinary
-/// scenes can come before that chapter, so a line anywhere else that speaks of such a thing must
+/// (<c>rabbitNote</c>). Rosalind's ghost story is written in her seventh chapter, which keeps
+/// nothing, so her eighth and ninth (<c>sentenceAnswer</c>, <c>quillRevealed</c>) prove it.
+/// A heroine's endings need only her feelings, and her epilogues, dates and ordinary scenes
+/// can come before that chapter, so a line anywhere else that speaks of such a thing must
 /// stand in a branch that has read the choice and found it made (<c>if member == 1:</c>, not its
 /// <c>else:</c>), or in a label that only such a branch jumps to.
 /// The chapter that sets the choice, and her chapters after it, which always play in order, are
@@ -27,6 +29,7 @@ internal sealed partial class ChoiceRecallCheck : IContentCheck
         (["harbourTell"], "the Harbour girl's tell seen at the tournament", HarbourWords(), null, 0),
         (["clubMember", "rabbitNote", "screeningAnswer"], "Otti's flip-book rabbit", FlipBookWords(), "03", 1),
         (["rabbitNote", "screeningAnswer"], "the twelve seconds of Otti's film", TwelveSecondsWords(), "03", 4),
+        (["sentenceAnswer", "quillRevealed"], "Rosalind's ghost who only wanted walking home", ChapterKnowledgeCheck.GhostWalkedHome(), "01", 7),
     ];
 
     public string Name => "kept choices recalled";
