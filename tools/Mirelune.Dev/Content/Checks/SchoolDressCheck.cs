@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Mirelune.Game.Flow.Calendar;
 
 namespace Mirelune.Dev.Content.Checks;
 
@@ -16,7 +15,7 @@ internal sealed partial class SchoolDressCheck : IContentCheck
 
     public string Run(ContentContext context, ContentReport report)
     {
-        var scripts = StoryLines.PhaseScripts(context, DayPhase.PHASE_GOTO_SCHOOL, DayPhase.PHASE_MORNING_COMMAND, DayPhase.PHASE_AFTER_SCHOOL);
+        var scripts = StoryLines.SchoolDayScripts(context);
         foreach (var file in scripts)
         {
             var lines = File.ReadAllLines(file);
