@@ -807,6 +807,48 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // Otti's winter-rain morning once played under a dry sky, with only the sound of rain: the
+    // picture of the road follows the season, not the weather. A scene for any weather need not
+    // bring any on, and one filed for snow that brings on rain still shows no snow.
+    [Fact]
+    public void A_scene_filed_for_rain_or_snow_shows_it()
+    {
+        Write("content/eventscripts/e03/e03021001.txt", "define road = BACKGROUND(10050)\nlabel start:\n\tscene road with Fade\n\tplay effect am008 loop\n\treturn\n");
+        Write("content/eventscripts/e03/e03021002.txt", "label start:\n\tscene gate with Fade\n\tdecoration ON rain\n\treturn\n");
+        Write("content/eventscripts/e01/e01021002.txt", "label start:\n\tscene gate with Fade\n\tdecoration ON snow\n\treturn\n");
+        Write("content/eventscripts/e03/e03070007.txt", "label start:\n\tscene hall with Fade\n\treturn\n");
+
+        var (code, lines) = Check([new SceneWeatherCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Contains("content/eventscripts/e03/e03021001.txt:3: error: plays only in rain, but never shows it; bring it on with decoration ON rain", lines);
+        Assert.Contains("content/eventscripts/e03/e03021002.txt:2: error: plays only in snow, but never shows it; bring it on with decoration ON snow", lines);
+        Assert.DoesNotContain(lines, static l => l.Contains("e01021002", StringComparison.Ordinal) || l.Contains("e03070007", StringComparison.Ordinal));
+    }
+
+    // Otti went to school in her rabbit-ear hoodie on a snowy morning and stood on the Steps in it
+    // after school. Her lab coat and a tracksuit are school wear; her own clothes on a date or in an
+    // epilogue are hers to wear.
+    [Fact]
+    public void A_school_day_finds_her_in_uniform()
+    {
+        Write("content/eventscripts/e03/e03021002.txt", "define otti_model = Puppet(HEROINE_C, WINTER_01)\nlabel start:\n\treturn\n");
+        Write("content/eventscripts/e03/e03031002.txt", "define otti_model = Puppet(HEROINE_C, SCHOOL_UNIFORM_WINTER)\nlabel start:\n\tshow otti_model\n\tcostume otti_model WINTER_01\n\treturn\n");
+        Write("content/eventscripts/e03/e03040001.txt", "define otti_model = Puppet(HEROINE_C, CLUB_SUIT_01)\nlabel start:\n\treturn\n");
+        Write("content/eventscripts/e02/e02070001.txt", "define juno_model = Puppet(HEROINE_B, TRACKSUIT_01)\nlabel start:\n\tcostume juno_model TRAINING_SUIT\n\treturn\n");
+        Write("content/eventscripts/e03/e03091002.txt", "define otti_model = Puppet(HEROINE_C, AUTUMN_01)\nlabel start:\n\treturn\n");
+        Write("content/eventscripts/e03/date/e030101001.txt", "define otti_model = Puppet(HEROINE_C, WINTER_01)\nlabel start:\n\treturn 3\n");
+
+        var (code, lines) = Check([new SchoolDressCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e03/e03021002.txt:1: error: dresses her in WINTER_01, her own clothes, but the scene plays on a school day; leave the costume out or give her the season's uniform",
+            "content/eventscripts/e03/e03031002.txt:4: error: dresses her in WINTER_01, her own clothes, but the scene plays on a school day; leave the costume out or give her the season's uniform",
+        ], Errors(lines));
+    }
+
     // A date day is kept clear, yet Otti's butterfly house once sat under a downpour, her storm at the
     // band shell broke over the park and Biscuit rolled in snow still falling. Snow that fell in the
     // night, rain in a film, the bowling alley's thunder and Rosalind's soap "snow" are no weather, and
@@ -819,7 +861,7 @@ public sealed class StoryChecksTests : IDisposable
         Write("content/eventscripts/e03/date/e030302303.txt", "label start:\n\t\"Snow on Moonpier, fresh and deep, and still falling.\"\n\t\"She stands in the falling snow.\"\n\treturn 3\n");
         Write("content/eventscripts/e03/date/e030204401.txt", "label start:\n\t\"Pin Palace: twelve lanes, rolling thunder.\"\n\treturn 3\n");
         Write("content/eventscripts/e01/date/e010301302.txt", "label start:\n\tros \"It is snowing. On Moonpier. It is foam.\"\n\treturn 3\n");
-        Write("content/eventscripts/e03/e03031001.txt", "label start:\n\t\"A summer downpour on the way home.\"\n\treturn\n");
+        Write("content/eventscripts/e03/e03031001.txt", "label start:\n\tdecoration ON rain\n\t\"A summer downpour on the way home.\"\n\treturn\n");
 
         var (code, lines) = Check([new SceneWeatherCheck()]);
 

@@ -60,6 +60,7 @@ internal static class ContentChecks
         new TouchCheck(),
         new SeasonFirstsCheck(),
         new PlayerDressCheck(),
+        new SchoolDressCheck(),
         new SchoolWordsCheck(),
         new NextSchoolDayCheck(),
         new ChapterKnowledgeCheck(),

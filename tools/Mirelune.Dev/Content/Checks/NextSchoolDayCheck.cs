@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Mirelune.Game.Flow.Calendar;
 
 namespace Mirelune.Dev.Content.Checks;
 
@@ -17,7 +16,7 @@ internal sealed partial class NextSchoolDayCheck : IContentCheck
 
     public string Run(ContentContext context, ContentReport report)
     {
-        var scripts = StoryLines.PhaseScripts(context, DayPhase.PHASE_GOTO_SCHOOL, DayPhase.PHASE_MORNING_COMMAND, DayPhase.PHASE_AFTER_SCHOOL);
+        var scripts = StoryLines.SchoolDayScripts(context);
         foreach (var line in scripts.SelectMany(f => StoryLines.Quoted(context, f)))
         {
             if (NextDay().Match(line.Text) is { Success: true } day && SchoolBusiness().Match(line.Text) is { Success: true } business)

@@ -15,7 +15,8 @@ namespace Mirelune.Dev.Content.Checks;
 /// clear, so such a line tells the player a clear day is wet or windy. Snow that fell in the night
 /// and lies there now is the day's scenery, not its weather. The scenes a subject at school brings
 /// on are drawn in any weather, so one that says how the sky is (sunny, a bright blue, raining) asks
-/// the day's weather first and says it only in that branch.
+/// the day's weather first and says it only in that branch. A scene filed only for rain or snow
+/// shows it: the backgrounds follow the hour and the season, not the sky, so without the decoration its wet day looks clear.
 /// </summary>
 internal sealed partial class SceneWeatherCheck : IContentCheck
 {
@@ -43,6 +44,23 @@ internal sealed partial class SceneWeatherCheck : IContentCheck
                 {
                     report.Error($"{context.Relative(script.Key)}:{i + 1}", $"brings on {brings.Groups[1].Value.ToLowerInvariant()}, but the scene can play when it is not {(wanted == Weather.RAINY ? "raining" : "snowing")}; ask the day's weather with getWeather() and bring it on only when it is");
                 }
+            }
+        }
+
+        foreach (var script in rows)
+        {
+            var filed = script.Select(static s => s.Weather).Distinct().ToList();
+            if (filed is not [var only] || only is not (Weather.RAINY or Weather.SNOWY))
+            {
+                continue;
+            }
+
+            var lines = File.ReadAllLines(script.Key);
+            var wanted = only == Weather.RAINY ? "rain" : "snow";
+            if (!lines.Any(l => Brings().Match(l) is { Success: true } b && b.Groups[1].Value.Equals(wanted, StringComparison.OrdinalIgnoreCase)))
+            {
+                var scene = Array.FindIndex(lines, static l => l.TrimStart().StartsWith("scene ", StringComparison.Ordinal));
+                report.Error($"{context.Relative(script.Key)}:{Math.Max(scene, 0) + 1}", $"plays only in {wanted}, but never shows it; bring it on with decoration ON {wanted}");
             }
         }
 

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Mirelune.Game.Events.Registry;
+using Mirelune.Game.Flow.Calendar;
 
 namespace Mirelune.Dev.Content.Checks;
 
@@ -44,6 +45,10 @@ internal static partial class StoryLines
             .Select(static s => s.File)
             .Distinct(StringComparer.Ordinal)
             .ToList();
+
+    /// <summary>The scripts of a school day: the way to school, the school day itself and after school.</summary>
+    public static List<string> SchoolDayScripts(ContentContext context) =>
+        PhaseScripts(context, DayPhase.PHASE_GOTO_SCHOOL, DayPhase.PHASE_MORNING_COMMAND, DayPhase.PHASE_AFTER_SCHOOL);
 
     /// <summary>
     /// Reports every text of a date's spot scenes where <paramref name="words"/> are found, with the
