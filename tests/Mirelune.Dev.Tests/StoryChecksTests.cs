@@ -1199,6 +1199,25 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // A list starts again from its first scene when it runs out, so the third scene of the lake's
+    // spring list is also the sixth spring visit: it opens on "again", never on a count. A count
+    // of something inside the scene is the scene's own business.
+    [Fact]
+    public void A_date_scene_counts_no_visits_to_its_place()
+    {
+        Write("content/eventscripts/e03/date/e030103003.txt", "label start:\n\t\"The lake a third time. Not the ferry.\"\n\totti \"I checked the ferry a third time.\"\n\treturn 3\n");
+        Write("content/eventscripts/e01/date/e010102003.txt", "label start:\n\t\"Snow again. The fountain, for the second time, has frozen.\"\n\t\"She reads it again. And a third time.\"\n\t\"The fountain again.\"\n\treturn 3\n");
+
+        var (code, lines) = Check([new DateVisitCountCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e01/date/e010102003.txt:2: error: counts the visits to its place (\"The fountain, for the second time\"), but the spot's list comes round again and this scene may be a later visit; write it as \"again\"",
+            "content/eventscripts/e03/date/e030103003.txt:2: error: counts the visits to its place (\"The lake a third time\"), but the spot's list comes round again and this scene may be a later visit; write it as \"again\"",
+        ], Errors(lines));
+    }
+
     // Rosalind's drawn game at the court once walked the player on to the fountain, and Juno's
     // sleeping butterflies sent them to the zoo, which is on the pier: the map chooses the next spot.
     // Looking at the lake from the stage, or going into the spot's own planetarium, send nobody on.
