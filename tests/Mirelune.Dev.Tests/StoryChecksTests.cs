@@ -63,11 +63,13 @@ public sealed class StoryChecksTests : IDisposable
             "\t\"The keeper says the pandas nap till three. It is two. It is two streets away.\"",
             "\t\"The terrace, an hour after lunch.\"",
             "\t\"The lighthouse's light comes on, early, and sweeps round once.\"",
+            "\t\"The end of lunch at Marlin's.\"",
+            "\t\"An early lunch at Marlin's, finished before noon.\"",
             "\treturn 3"));
 
         var (_, lines) = Check([new DateHourCheck()]);
 
-        Assert.Equal([2, 3, 4, 5, 6, 7, 10, 11, 12, 13, 14], ErrorLines(lines));
+        Assert.Equal([2, 3, 4, 5, 6, 7, 10, 11, 12, 13, 14, 15], ErrorLines(lines));
     }
 
     // A date day is kept clear. The storm that once crossed Otti's summer concert, a gust off the
