@@ -63,11 +63,13 @@ public sealed class StoryChecksTests : IDisposable
             "\t\"The keeper says the pandas nap till three. It is two. It is two streets away.\"",
             "\t\"The terrace, an hour after lunch.\"",
             "\t\"The lighthouse's light comes on, early, and sweeps round once.\"",
+            "\t\"The end of lunch at Marlin's.\"",
+            "\t\"An early lunch at Marlin's, finished before noon.\"",
             "\treturn 3"));
 
         var (_, lines) = Check([new DateHourCheck()]);
 
-        Assert.Equal([2, 3, 4, 5, 6, 7, 10, 11, 12, 13, 14], ErrorLines(lines));
+        Assert.Equal([2, 3, 4, 5, 6, 7, 10, 11, 12, 13, 14, 15], ErrorLines(lines));
     }
 
     // A date day is kept clear. The storm that once crossed Otti's summer concert, a gust off the
@@ -1313,20 +1315,22 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
-    // A list comes round again, so its third scene is also the sixth visit: a scene counts no visits.
-    // A heroine doing a thing a third time counts nothing.
+    // A list starts again from its first scene when it runs out, so the third scene of the lake's
+    // spring list is also the sixth spring visit: it opens on "again", never on a count. A count
+    // of something inside the scene is the scene's own business.
     [Fact]
-    public void A_date_scene_counts_no_visits()
+    public void A_date_scene_counts_no_visits_to_its_place()
     {
-        Write("content/eventscripts/e02/date/e020103003.txt", "label start:\n\t\"The lake a third time. She misses a third time.\"\n\t\"The butterfly house, a third time.\"\n\t\"The lake again.\"\n\treturn 3\n");
+        Write("content/eventscripts/e03/date/e030103003.txt", "label start:\n\t\"The lake a third time. Not the ferry.\"\n\totti \"I checked the ferry a third time.\"\n\treturn 3\n");
+        Write("content/eventscripts/e01/date/e010102003.txt", "label start:\n\t\"Snow again. The fountain, for the second time, has frozen.\"\n\t\"She reads it again. And a third time.\"\n\t\"The fountain again.\"\n\treturn 3\n");
 
-        var (code, lines) = Check([new DateFirstVisitCheck()]);
+        var (code, lines) = Check([new DateVisitCountCheck()]);
 
         Assert.Equal(1, code);
         Assert.Equal(
         [
-            "content/eventscripts/e02/date/e020103003.txt:2: error: counts the visits (\"The lake a third time\"); a spot's scenes come round again, so the count is wrong the next time round; say \"again\"",
-            "content/eventscripts/e02/date/e020103003.txt:3: error: counts the visits (\"The butterfly house, a third time\"); a spot's scenes come round again, so the count is wrong the next time round; say \"again\"",
+            "content/eventscripts/e01/date/e010102003.txt:2: error: counts the visits to its place (\"The fountain, for the second time\"), but the spot's list comes round again and this scene may be a later visit; write it as \"again\"",
+            "content/eventscripts/e03/date/e030103003.txt:2: error: counts the visits to its place (\"The lake a third time\"), but the spot's list comes round again and this scene may be a later visit; write it as \"again\"",
         ], Errors(lines));
     }
 

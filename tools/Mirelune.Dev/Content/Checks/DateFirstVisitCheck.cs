@@ -8,8 +8,7 @@ namespace Mirelune.Dev.Content.Checks;
 /// go there at all: the spot's other lists are for other seasons, and nothing says those were ever
 /// played. The first scene of a list therefore recalls no earlier visit ("last time", a sentence
 /// opening on "Saturn again", "we've been here before"); the later scenes of the same list may,
-/// as every one before them has played. No scene of a list counts the visits ("The lake a third
-/// time"): once the list comes round again, its third scene is the sixth visit.
+/// as every one before them has played.
 /// </summary>
 internal sealed partial class DateFirstVisitCheck : IContentCheck
 {
@@ -29,23 +28,8 @@ internal sealed partial class DateFirstVisitCheck : IContentCheck
             }
         }
 
-        foreach (var (file, _) in StoryLines.DateScripts(context))
-        {
-            foreach (var line in StoryLines.Quoted(context, file))
-            {
-                if (VisitCount().Match(line.Text) is { Success: true } found)
-                {
-                    report.Error($"{line.File}:{line.Line}", $"counts the visits (\"{found.Value}\"); a spot's scenes come round again, so the count is wrong the next time round; say \"again\"");
-                }
-            }
-        }
-
         return $"{firsts.Count} first scenes";
     }
-
-    // "The lake a third time", "The butterfly house, a third time"; not "She misses a third time".
-    [GeneratedRegex(@"(?:^|(?<=[.!?]\s))(?:Saturn|Marlin's|Pin Palace|Moonbeam(?: Characters)?|the (?:Comet|zoo|fountain|lake|boathouse|Picturehouse|planetarium|butterfly house|open-air stage|glasshouse garden|sun deck|pool terrace|basketball court|singing rooms)),? (?:for )?a (?:second|third|fourth|fifth|sixth) time\b", RegexOptions.IgnoreCase)]
-    private static partial Regex VisitCount();
 
     [GeneratedRegex(@"\b(?:since )?last time\b|\bthe time before\b|\blast visit\b|\b(?:we|you)(?:'ve| have)? (?:been|come) (?:here|back) before\b|(?<!\b(?:come|coming|be)(?: back)? )\b(?:back|here) again\b|(?:^|(?<=[.!?]\s))(?:Saturn|Marlin's|Pin Palace|the Comet|the zoo|the fountain|the boathouse|the Picturehouse|the planetarium|the butterfly house) again\b", RegexOptions.IgnoreCase)]
     private static partial Regex EarlierVisit();

@@ -88,7 +88,7 @@ internal sealed partial class DateHourCheck : IContentCheck
 
     // The afternoon as the time the scene stands in, not the rest of the day still ahead ("all
     // afternoon", "the rest of the afternoon" and plans for later are the day going on).
-    [GeneratedRegex(@"\b(an? ([\w-]+ )?(spring|summer|autumn|winter|hot|cold|grey|bright|blowy|gusty|blustery|raw|bitter|hazy|close|crisp|snowy|sweltering|sunny|rainy|windy|quiet|lazy|still|blazing) afternoon|late on an? ([\w-]+ ){0,2}(afternoon|Sunday|day)|late (in the day|on Sunday)|late afternoon|middle of the afternoon|mid-?afternoon|Sunday afternoon|afternoon (show|rehearsal)|last show of the afternoon|(it is|it's) the afternoon|good afternoon|an hour after lunch|(two|three|a few) hours after lunch)\b", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"\b(an? ([\w-]+ )?(spring|summer|autumn|winter|hot|cold|grey|bright|blowy|gusty|blustery|raw|bitter|hazy|close|crisp|snowy|sweltering|sunny|rainy|windy|quiet|lazy|still|blazing) afternoon|late on an? ([\w-]+ ){0,2}(afternoon|Sunday|day)|late (in the day|on Sunday)|late afternoon|middle of the afternoon|mid-?afternoon|Sunday afternoon|afternoon (show|rehearsal)|last show of the afternoon|(it is|it's) the afternoon|good afternoon|an hour after lunch|(two|three|a few) hours after lunch|the end of lunch)\b", RegexOptions.IgnoreCase)]
     private static partial Regex AfternoonScene();
 
     // Only a time somebody says it is ("it is two."), the time the scene moves on to ("at twenty

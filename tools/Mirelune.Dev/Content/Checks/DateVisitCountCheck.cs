@@ -1,0 +1,34 @@
+using System.Text.RegularExpressions;
+
+namespace Mirelune.Dev.Content.Checks;
+
+/// <summary>
+/// A spot's scenes for a season come round in turn and start again from the first when the list
+/// runs out, so the third scene of a list is also the sixth visit, and the ninth. A scene therefore
+/// counts no visits to its place ("The lake a third time."): "again" stays true however often the
+/// list comes round. Counting something inside the scene ("She reads it a third time.") is fine.
+/// </summary>
+internal sealed partial class DateVisitCountCheck : IContentCheck
+{
+    public string Name => "date visit counts";
+
+    public string Run(ContentContext context, ContentReport report)
+    {
+        var scripts = StoryLines.DateScripts(context).ToList();
+        foreach (var (file, _) in scripts)
+        {
+            foreach (var line in StoryLines.Quoted(context, file))
+            {
+                if (VisitCount().Match(line.Text) is { Success: true } found)
+                {
+                    report.Error($"{line.File}:{line.Line}", $"counts the visits to its place (\"{found.Value}\"), but the spot's list comes round again and this scene may be a later visit; write it as \"again\"");
+                }
+            }
+        }
+
+        return $"{scripts.Count} date scripts";
+    }
+
+    [GeneratedRegex(@"(?:^|(?<=[.!?:]\s))(?:(?:the|at the|on the|in the) )?(?:Saturn|Marlin's|Pin Palace|Comet|zoo|fountain|boathouse|lake|Picturehouse|planetarium|butterfly house|open-air stage|basketball court|court|glasshouse garden|pool terrace|sun deck|singing rooms|Moonbeam Characters)(?:'s [a-z]+)?,? (?:for )?(?:a|the) (?:second|third|fourth|fifth|sixth) time\b", RegexOptions.IgnoreCase)]
+    private static partial Regex VisitCount();
+}
