@@ -1295,6 +1295,31 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // Graduation, the endings after it, the morning of that day and the epilogue's confession and
+    // notice play in the January snow of the career decision: blossom, March, a spring to remember
+    // and a warm spring day are wrong there; a spring that has been or is to come is not, and nor
+    // is anything outside those texts.
+    [Fact]
+    public void Graduation_day_is_written_for_its_winter_snow()
+    {
+        Write("content/eventscripts/e00/e00660003.txt", "label start:\n\t\"Blossom drifts over the yard, and the sun is warm.\"\n\t\"She has written in your margins since the first spring.\"\n\treturn\n");
+        Write("content/eventscripts/e02/e02090002.txt", "label start:\n\tjuno \"A warm spring morning for it!\"\n\t\"Outside, the bare cherry tree waits for the spring.\"\n\treturn\n");
+        Write("content/eventscripts/e02/e02070001.txt", "label start:\n\t\"Cherry blossom on the Steps.\"\n\treturn\n");
+        Write("content/scenescripts/idle/morning.xml", "<scenario>\n  <key id=\"start_epilogue\"><script action=\"message\" message=\"Graduation, in March at last.\" /></key>\n  <key id=\"start_spring\"><script action=\"message\" message=\"March, and blossom.\" /></key>\n</scenario>");
+        Write("content/resources/common/stringtable/strings.xml", "<strings>\n  <item id=\"epilogue_notice_title_success\" value=\": a spring to remember\" />\n  <item id=\"epilogue_start\" value=\"Three years, and last spring's blossom.\" />\n</strings>");
+
+        var (code, lines) = Check([new GraduationSeasonCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e00/e00660003.txt:2: error: sets graduation day in \"Blossom\", but graduation plays in the winter snow of the career decision; write it for a snowy winter day",
+            "content/eventscripts/e02/e02090002.txt:2: error: sets graduation day in \"warm spring\", but graduation plays in the winter snow of the career decision; write it for a snowy winter day",
+            "content/scenescripts/idle/morning.xml:2: error: sets graduation day in \"March\", but graduation plays in the winter snow of the career decision; write it for a snowy winter day",
+            "content/resources/common/stringtable/strings.xml:2: error: sets graduation day in \"a spring\", but graduation plays in the winter snow of the career decision; write it for a snowy winter day",
+        ], Errors(lines));
+    }
+
     // The first scene of a spot's list for a season may be the player's first visit there, so it
     // recalls no last time; the second of the list comes after the first, and may. A butterfly
     // that starts again, or a promise to come back, recalls nothing.

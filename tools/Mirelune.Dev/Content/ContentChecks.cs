@@ -40,7 +40,7 @@ internal static class ContentChecks
         // bible's numbers, animals and money, the player's unsaid gender, months where any season plays, no season's first in a line that comes round all season, joined counts, the
         // place of her favourite answer, who is on the stage, one name for each person, the tag over a
         // voice, rain or snow only where the day has it, a weekday only where the day is known, the
-        // first days only in the first year, a Night School dreamer who does not know she dreams; what a
+        // first days only in the first year, a Night School dreamer who does not know she dreams; graduation in its winter snow; what a
         // kept choice's chapter made known, only where the choice is read and made; no earlier visit in the
         // first scene of a date list.
         new DateHourCheck(),
@@ -69,6 +69,7 @@ internal static class ContentChecks
         new DateVisitCountCheck(),
         new DateNextSpotCheck(),
         new EpilogueHandCheck(),
+        new GraduationSeasonCheck(),
         new DateMapLinesCheck(),
         new CountPluralCheck(),
         new FavouritePlaceCheck(),

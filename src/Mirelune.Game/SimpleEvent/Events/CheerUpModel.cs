@@ -2,6 +2,7 @@ using Mirelune.Engine.Hosting;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Framework.Util;
 using Mirelune.Game.Scenario;
+using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Game.SimpleEvent.Events;
 
@@ -37,12 +38,22 @@ public sealed class CheerUpModel : SimpleEventModel
     {
         var key = "command_" + commandId.ToLowerInvariant();
         AddKey(key + "_start");
-        AddHeroineKey(key + "_", heroineId);
+        AddCheer(key + "_", heroineId);
     }
 
     public void SetDefaultScript(string heroineId)
     {
         AddKey("command_default_start");
-        AddHeroineKey("command_default_", heroineId);
+        AddCheer("command_default_", heroineId);
+    }
+
+    // Her cheer for a command comes round every few days, so each has a second telling ("_v2") and
+    // either may play.
+    private void AddCheer(string key, string heroineId)
+    {
+        if (CharacterID.IsHeroineID(heroineId))
+        {
+            AddHeroineKey(key, heroineId, HasKey(key + heroineId + "_v2") && MathUtil.RandomFloat(GameHost.Current.Random, 0, 1) > 0.5f ? "_v2" : "");
+        }
     }
 }

@@ -100,7 +100,7 @@ public sealed class StreetEntranceModel(OutingDice? dice = null) : BaseGooutScri
             return;
         }
 
-        Lines("substance_season_" + Season.ToString(CultureInfo.InvariantCulture));
+        Turn("substance_season_" + Season.ToString(CultureInfo.InvariantCulture));
         Lines("substance_season_end");
         AddChoiceScript(STATE_PARAM_HANDLING);
     }
