@@ -93,25 +93,14 @@ public sealed class DayEventModelTests
     }
 
     [Theory]
-    [InlineData("mathAndScience", "03", "command_mathandscience_start command_mathandscience_03(_v2)?")]
-    [InlineData("arbeit", "01", "command_default_start command_default_01(_v2)?")]
+    [InlineData("mathAndScience", "03", "command_mathandscience_start command_mathandscience_03")]
+    [InlineData("arbeit", "01", "command_default_start command_default_01")]
     [InlineData("art", "00", "command_art_start")]
     public void A_cheer_fits_the_command_just_done(string command, string target, string keys)
     {
         using var game = new EventModelGame();
         var script = game.Play(new EventInfo(target, eventType: EventType.CHEER_UP, commandId: command, showBgPeople: false));
         Assert.Matches($"^start_(over|under)_random start {keys} end move_to_next_phase$", script);
-    }
-
-    [Fact]
-    public void A_cheer_that_comes_round_again_may_be_told_either_way()
-    {
-        var cheers = Enumerable.Range(1, 12).Select(seed =>
-        {
-            using var game = new EventModelGame((ulong)seed);
-            return game.Play(new EventInfo("02", eventType: EventType.CHEER_UP, commandId: "exercise", showBgPeople: false)).Split(' ')[3];
-        }).ToHashSet();
-        Assert.Equal(["command_exercise_02", "command_exercise_02_v2"], cheers.Order());
     }
 
     [Theory]

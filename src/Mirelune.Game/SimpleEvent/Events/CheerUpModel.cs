@@ -2,7 +2,6 @@ using Mirelune.Engine.Hosting;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Framework.Util;
 using Mirelune.Game.Scenario;
-using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Game.SimpleEvent.Events;
 
@@ -38,22 +37,12 @@ public sealed class CheerUpModel : SimpleEventModel
     {
         var key = "command_" + commandId.ToLowerInvariant();
         AddKey(key + "_start");
-        AddCheer(key + "_", heroineId);
+        AddHeroineKey(key + "_", heroineId);
     }
 
     public void SetDefaultScript(string heroineId)
     {
         AddKey("command_default_start");
-        AddCheer("command_default_", heroineId);
-    }
-
-    // Her cheer for a command comes round every few days, so each has a second telling ("_v2") and
-    // either may play.
-    private void AddCheer(string key, string heroineId)
-    {
-        if (CharacterID.IsHeroineID(heroineId))
-        {
-            AddHeroineKey(key, heroineId, HasKey(key + heroineId + "_v2") && MathUtil.RandomFloat(GameHost.Current.Random, 0, 1) > 0.5f ? "_v2" : "");
-        }
+        AddHeroineKey("command_default_", heroineId);
     }
 }
