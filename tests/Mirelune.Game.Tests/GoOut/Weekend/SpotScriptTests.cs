@@ -143,9 +143,7 @@ public sealed class SpotScriptTests
         using var game = new SpotScriptGame();
         game.Day(season: 2, weather: 0, morning: false);
         PlayerStatusManager.Instance.mire = 1500;
-        // The greeting and the offer turn with the visits, so the next visit is told another way.
-        Assert.EndsWith("substance_start substance_hd_0 substance_hd_end substance_sm(1500)", game.Visit("04004", 6, 4, 0, 0), StringComparison.Ordinal);
-        Assert.EndsWith("substance_start_v3 substance_hd_0_v3 substance_hd_end substance_sm(1500)", game.Visit("04004", 5, 4, 0, 0), StringComparison.Ordinal);
+        Assert.EndsWith("substance_start substance_hd_0 substance_hd_end substance_sm(1500)", game.Visit("04004", 5, 4, 0, 0), StringComparison.Ordinal);
 
         Assert.Equal("up_sm_1_hd_au_0 mire:-1500 up_sm_1_hd_au_1 up_sm_1_hd_end clear_dim background finish_start_v3 finish_sunny_v3 move_to_next_phase", game.Answer(1));
     }
@@ -172,7 +170,7 @@ public sealed class SpotScriptTests
     public void Declining_ludo_can_still_win_at_the_shoe_shop_wheel_on_the_way_home()
     {
         using var game = new SpotScriptGame();
-        Assert.EndsWith("substance_season_0_v3 substance_season_end choice_ph", game.Visit("05000", 5, 3, 0), StringComparison.Ordinal);
+        Assert.EndsWith("substance_season_0 substance_season_end choice_ph", game.Visit("05000", 5, 3, 0), StringComparison.Ordinal);
 
         Assert.Equal("sm_0_start sm_0_p2 background bh_get_mire_0 background finish_middle_start_v3 finish_sunny_v3 finish_end_v3 move_to_next_phase", game.Answer(0, 0.1f, 0.3f, 0.9f));
     }

@@ -167,18 +167,14 @@ public abstract partial class BaseGooutScriptModel : SimpleScriptModel
     protected void Lines(string key, string text) => AddKeyWithName(key, text);
 
     /// <summary>
-    /// A group of lines that every visit plays, in the variant this visit plays. Such a key may have
-    /// siblings written after it ("finish_sunny_v2", "finish_sunny_v3", ...); the visit count turns
-    /// through them, so the way home, or the greeting at the till, is never told the same on two
-    /// visits running. A complete spot no longer counts its visits, so there the spot's own turn,
-    /// kept for the session, moves on instead.
+    /// A group of the finish, in the variant this visit plays. A finish key may have siblings
+    /// written after it ("finish_sunny_v2", "finish_sunny_v3", ...); the visit count turns through
+    /// them, so the way home is never told the same on two visits running. A complete spot no longer
+    /// counts its visits, so there the spot's own turn, kept for the session, moves on instead.
     /// </summary>
-    protected void Turn(string key) => Lines(FinishVariant(key));
+    protected void Finish(string key) => Lines(FinishVariant(key));
 
-    /// <summary>A group of the finish, in the variant this visit plays (see <see cref="Turn"/>).</summary>
-    protected void Finish(string key) => Turn(key);
-
-    /// <summary>The key of the variant of the group <paramref name="key"/> that this visit plays.</summary>
+    /// <summary>The key of the variant of the finish group <paramref name="key"/> that this visit plays.</summary>
     protected string FinishVariant(string key)
     {
         var variants = 1;

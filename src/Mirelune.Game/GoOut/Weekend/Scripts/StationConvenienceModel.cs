@@ -96,7 +96,7 @@ public sealed class StationConvenienceModel(OutingDice? dice = null) : BaseGoout
     {
         StopDecoration();
         Background();
-        Turn("substance_start");
+        Lines("substance_start");
         if (Dice.Draw() == 7)
         {
             State = STATE_ARBEIT;
@@ -104,7 +104,7 @@ public sealed class StationConvenienceModel(OutingDice? dice = null) : BaseGoout
             return;
         }
 
-        Turn(Dice.Draw() == 7 ? "substance_hd_7" : "substance_hd_0");
+        Lines(Dice.Draw() == 7 ? "substance_hd_7" : "substance_hd_0");
         Lines("substance_hd_end");
         State = STATE_PARAM_HANDLING;
         Lines("substance_sm", PRICE.ToString(CultureInfo.InvariantCulture));

@@ -100,7 +100,7 @@ public sealed class StreetEntranceModel(OutingDice? dice = null) : BaseGooutScri
             return;
         }
 
-        Turn("substance_season_" + Season.ToString(CultureInfo.InvariantCulture));
+        Lines("substance_season_" + Season.ToString(CultureInfo.InvariantCulture));
         Lines("substance_season_end");
         AddChoiceScript(STATE_PARAM_HANDLING);
     }
