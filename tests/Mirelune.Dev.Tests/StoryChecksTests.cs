@@ -1199,6 +1199,26 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // Rosalind's third spring scene at the fountain opened "The fountain a third time.", which is
+    // the sixth visit once the list comes round next spring, or later still after a summer there.
+    // Her re-reading a page a third time counts no visit.
+    [Fact]
+    public void A_date_scene_counts_no_visits()
+    {
+        Write("content/eventscripts/e01/date/e010102003.txt", string.Join('\n',
+            "label start:",
+            "\t\"The fountain a third time. A small boy's boat is stuck.\"",
+            "\tros \"This is our second visit, and the fish still leans.\"",
+            "\t\"The butterfly house, a third time.\"",
+            "\t\"She reads it again. And a third time. The fountain again.\"",
+            "\treturn 2"));
+
+        var (code, lines) = Check([new DateVisitCountCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal([2, 3, 4], ErrorLines(lines));
+    }
+
     // Rosalind's drawn game at the court once walked the player on to the fountain, and Juno's
     // sleeping butterflies sent them to the zoo, which is on the pier: the map chooses the next spot.
     // Looking at the lake from the stage, or going into the spot's own planetarium, send nobody on.

@@ -65,6 +65,7 @@ internal static class ContentChecks
         new ChapterKnowledgeCheck(),
         new ChoiceRecallCheck(),
         new DateFirstVisitCheck(),
+        new DateVisitCountCheck(),
         new DateNextSpotCheck(),
         new EpilogueHandCheck(),
         new DateMapLinesCheck(),
