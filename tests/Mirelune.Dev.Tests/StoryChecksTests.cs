@@ -1346,7 +1346,7 @@ public sealed class StoryChecksTests : IDisposable
     [Fact]
     public void A_date_scene_counts_no_visits_to_its_place()
     {
-        Write("content/eventscripts/e03/date/e030103003.txt", "label start:\n\t\"The lake a third time. Not the ferry.\"\n\totti \"I checked the ferry a third time.\"\n\treturn 3\n");
+        Write("content/eventscripts/e03/date/e030103003.txt", "label start:\n\t\"The lake a third time. Not the ferry.\"\n\totti \"I checked the ferry a third time.\"\n\totti \"This is our second visit.\"\n\treturn 3\n");
         Write("content/eventscripts/e01/date/e010102003.txt", "label start:\n\t\"Snow again. The fountain, for the second time, has frozen.\"\n\t\"She reads it again. And a third time.\"\n\t\"The fountain again.\"\n\treturn 3\n");
 
         var (code, lines) = Check([new DateVisitCountCheck()]);
@@ -1356,6 +1356,7 @@ public sealed class StoryChecksTests : IDisposable
         [
             "content/eventscripts/e01/date/e010102003.txt:2: error: counts the visits to its place (\"The fountain, for the second time\"), but the spot's list comes round again and this scene may be a later visit; write it as \"again\"",
             "content/eventscripts/e03/date/e030103003.txt:2: error: counts the visits to its place (\"The lake a third time\"), but the spot's list comes round again and this scene may be a later visit; write it as \"again\"",
+            "content/eventscripts/e03/date/e030103003.txt:4: error: counts the visits to its place (\"our second visit\"), but the spot's list comes round again and this scene may be a later visit; write it as \"again\"",
         ], Errors(lines));
     }
 

@@ -5,7 +5,7 @@ namespace Mirelune.Dev.Content.Checks;
 /// <summary>
 /// A spot's scenes for a season come round in turn and start again from the first when the list
 /// runs out, so the third scene of a list is also the sixth visit, and the ninth. A scene therefore
-/// counts no visits to its place ("The lake a third time."): "again" stays true however often the
+/// counts no visits to its place ("The lake a third time.", "our second visit"): "again" stays true however often the
 /// list comes round. Counting something inside the scene ("She reads it a third time.") is fine.
 /// </summary>
 internal sealed partial class DateVisitCountCheck : IContentCheck
@@ -29,6 +29,6 @@ internal sealed partial class DateVisitCountCheck : IContentCheck
         return $"{scripts.Count} date scripts";
     }
 
-    [GeneratedRegex(@"(?:^|(?<=[.!?:]\s))(?:(?:the|at the|on the|in the) )?(?:Saturn|Marlin's|Pin Palace|Comet|zoo|fountain|boathouse|lake|Picturehouse|planetarium|butterfly house|open-air stage|basketball court|court|glasshouse garden|pool terrace|sun deck|singing rooms|Moonbeam Characters)(?:'s [a-z]+)?,? (?:for )?(?:a|the) (?:second|third|fourth|fifth|sixth) time\b", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"(?:^|(?<=[.!?:]\s))(?:(?:the|at the|on the|in the) )?(?:Saturn|Marlin's|Pin Palace|Comet|zoo|fountain|boathouse|lake|Picturehouse|planetarium|butterfly house|open-air stage|basketball court|court|glasshouse garden|pool terrace|sun deck|singing rooms|Moonbeam Characters)(?:'s [a-z]+)?,? (?:for )?(?:a|the) (?:second|third|fourth|fifth|sixth) time\b|\b(?:our|my|your|a|the) (?:second|third|fourth|fifth|sixth) visit\b", RegexOptions.IgnoreCase)]
     private static partial Regex VisitCount();
 }
