@@ -391,6 +391,7 @@ def footbridge():
     out = [sky_layer(0, 0, 720, hz + 2), clouds([(40, 120, 220, 'puff'), (420, 200, 200, 'puff')])]
     # the town's roofs beyond, Tidehill with the school on it
     out.append(smooth_hills(hz, [(-10, 120), (160, 200), (300, 220), (460, 120), (730, 60)], '#8EA0B8', haze=0.45))
+    out.append('<g opacity="{{town_op}}">')
     out.append(f'<rect x="250" y="{hz - 250}" width="70" height="26" fill="#F5EBD9"/><rect x="276" y="{hz - 276}" width="18" height="26" fill="#F5EBD9"/>')
     r = random.Random(5)
     x = -10
@@ -400,6 +401,8 @@ def footbridge():
         col = r.choice(['#D98C78', '#7E9CC0', '#E3B26E', '#C97B6A'])
         out.append(f'<rect x="{x:.0f}" y="{t + 10:.0f}" width="{w:.0f}" height="{hz - t:.0f}" fill="#F2E6D6" stroke="#B9A99A" stroke-width="1"/><path d="M{x - 3:.0f} {t + 12:.0f} L{x + w / 2:.0f} {t:.0f} L{x + w + 3:.0f} {t + 12:.0f} Z" fill="{col}"/>')
         x += w + 3
+    out.append('</g>')
+    out.append('<g opacity="{{campus_op}}">' + campus(hz) + '</g>')
     # the banks, the brook winding toward us
     out.append(f'<rect x="-10" y="{hz}" width="740" height="{H - hz}" fill="{{{{grass}}}}"/>')
     out.append(f'<path d="M-10 {hz + 40} C200 {hz + 20} 500 {hz + 30} 730 {hz + 60} L730 {hz + 120} C480 {hz + 90} 220 {hz + 90} -10 {hz + 110} Z" fill="{{{{grass_dk}}}}" opacity="0.35"/>')
@@ -474,6 +477,37 @@ def footbridge():
     return out
 
 
+def campus(hz):
+    """The university's side of the brook, for the epilogue there: the old faculty's long brick hall
+    with its clock tower, the new faculty's white block and glass on the right, trees between."""
+    brick, brick_dk, stone = '#C98A6E', '#A8705A', '#F2E6D6'
+    out = [''.join(f'<ellipse cx="{x}" cy="{hz - 18}" rx="{rx}" ry="{rx * 0.7:.0f}" fill="#7FAF6A" stroke="#5E8F52" stroke-width="1.2"/>'
+                   for x, rx in ((20, 40), (90, 34), (170, 38), (360, 30), (600, 28), (700, 36)))]
+    # the old faculty: a long hall, a row of tall white-framed windows, a pediment over its door
+    x0, x1, top = 150, 560, hz - 74
+    out.append(f'<rect x="{x0}" y="{top}" width="{x1 - x0}" height="{hz - top}" fill="{brick}" stroke="{ink(brick)}" stroke-width="1.4"/>'
+               f'<rect x="{x0 - 4}" y="{top - 8}" width="{x1 - x0 + 8}" height="9" fill="{stone}" stroke="{ink(stone)}" stroke-width="1.2"/>')
+    out.append(''.join(f'<rect x="{x}" y="{top + 14 + row * 30}" width="12" height="20" rx="5" fill="#9FC3D6" stroke="{stone}" stroke-width="2"/>'
+                       for row in range(2) for x in range(x0 + 14, x1 - 14, 26) if abs(x + 6 - 355) > 28))
+    out.append(f'<path d="M315 {top - 8} L355 {top - 34} L395 {top - 8} Z" fill="{stone}" stroke="{ink(stone)}" stroke-width="1.2"/>'
+               f'<rect x="341" y="{hz - 36}" width="28" height="36" fill="#6E4A3A" stroke="{ink("#6E4A3A")}" stroke-width="1.2"/>'
+               + ''.join(f'<rect x="{x}" y="{top + 2}" width="6" height="{hz - top - 2}" fill="{stone}"/>' for x in (326, 340, 364, 378)))
+    # its clock tower at the east end
+    tx, tt = 500, hz - 170
+    out.append(f'<rect x="{tx}" y="{tt}" width="40" height="{top - tt}" fill="{brick}" stroke="{ink(brick)}" stroke-width="1.4"/>'
+               f'<path d="M{tx - 4} {tt} L{tx + 20} {tt - 34} L{tx + 44} {tt} Z" fill="#6E8A9E" stroke="{ink("#6E8A9E")}" stroke-width="1.2"/>'
+               f'<circle cx="{tx + 20}" cy="{tt + 22}" r="12" fill="{stone}" stroke="{brick_dk}" stroke-width="1.5"/>'
+               f'<path d="M{tx + 20} {tt + 22} L{tx + 20} {tt + 14} M{tx + 20} {tt + 22} L{tx + 26} {tt + 24}" stroke="#4A3F55" stroke-width="1.5" stroke-linecap="round"/>'
+               f'<rect x="{tx + 14}" y="{tt + 44}" width="12" height="22" rx="5" fill="#9FC3D6" stroke="{stone}" stroke-width="2"/>')
+    # the new faculty: white, flat-roofed, a band of glass on each floor
+    nx0, nx1, nt = 590, 740, hz - 60
+    out.append(f'<rect x="{nx0}" y="{nt}" width="{nx1 - nx0}" height="{hz - nt}" fill="#F4F2EE" stroke="#B9B4AE" stroke-width="1.4"/>'
+               + ''.join(f'<rect x="{nx0 + 8}" y="{nt + 8 + k * 18}" width="{nx1 - nx0 - 16}" height="9" fill="#8EB8D0" stroke="#6E98B0" stroke-width="1"/>' for k in range(3)))
+    # hedges and the path along the far bank
+    out.append(f'<rect x="-10" y="{hz - 8}" width="740" height="10" fill="#6E9E5E" stroke="#5E8F52" stroke-width="1"/>')
+    return ''.join(out)
+
+
 def scene_bridge():
     defs = vignette(0.15) + '''
     <linearGradient id="brook" x1="0" y1="0" x2="0" y2="1">
@@ -492,8 +526,16 @@ def bridge_light(h, s, w):
     p['reed'] = '#5E9A5A' if s < 2 else '#B89A62'
     p['flower_op'] = 1 if s == 0 else 0
     p['fallen_op'] = 0.9 if s == 2 else 0
+    p['town_op'], p['campus_op'] = 1, 0
     return p
 
 
-write('10300', scene_bridge(), variants('10300', False, True, False, bridge_light),
+def college_light():
+    """The university's bridge on a spring morning: the same brook and willow, the campus beyond."""
+    p = bridge_light(1, 0, 0)
+    p['town_op'], p['campus_op'] = 0, 1
+    return p
+
+
+write('10300', scene_bridge(), variants('10300', False, True, False, bridge_light) + [('b10300_college', college_light())],
       'The footbridge over the Mire Brook, by season: an afternoon.')
