@@ -504,3 +504,35 @@ def bicycle(rear, front, r, col, basket=False):
                    f'fill="#D9B77A" stroke="#8A6A3A" stroke-width="{w * 0.5:.1f}"/>'
                    f'<path d="M{hx + r * 0.1:.1f} {hy:.1f} H{hx + r * 0.7:.1f} M{hx + r * 0.12:.1f} {hy + r * 0.18:.1f} H{hx + r * 0.66:.1f}" stroke="#8A6A3A" stroke-width="{w * 0.35:.1f}"/>')
     return ''.join(out)
+
+
+def staff_bust(cx, waist, k, shirt, hair, skin='#F0C8A8', cap=None, moustache=False, bald=False):
+    """A member of staff seen from the waist up behind a counter or a desk, facing us: k pixels to the
+    metre, the waist at (cx, waist). Shoulders, arms at the sides, a collar, a face with eyes and a
+    smile, hair (or a bald crown), and a peaked cap or a moustache where they wear one."""
+    sh = ink(shirt, 0.2)
+    top = waist - 0.5 * k           # the shoulders
+    hy = top - 0.16 * k             # the head's centre
+    r = 0.11 * k
+    out = [f'<path d="M{cx - 0.2 * k:.1f} {waist:.1f} L{cx - 0.23 * k:.1f} {top + 0.06 * k:.1f} Q{cx - 0.22 * k:.1f} {top:.1f} {cx - 0.1 * k:.1f} {top - 0.01 * k:.1f} '
+           f'L{cx + 0.1 * k:.1f} {top - 0.01 * k:.1f} Q{cx + 0.22 * k:.1f} {top:.1f} {cx + 0.23 * k:.1f} {top + 0.06 * k:.1f} L{cx + 0.2 * k:.1f} {waist:.1f} Z" '
+           f'fill="{shirt}" stroke="{ink(shirt)}" stroke-width="1.2"/>',
+           f'<path d="M{cx + 0.08 * k:.1f} {top + 0.04 * k:.1f} L{cx + 0.2 * k:.1f} {top + 0.08 * k:.1f} L{cx + 0.18 * k:.1f} {waist:.1f} L{cx + 0.1 * k:.1f} {waist:.1f} Z" fill="{sh}" opacity="0.5"/>',
+           f'<path d="M{cx - 0.15 * k:.1f} {top + 0.1 * k:.1f} L{cx - 0.16 * k:.1f} {waist - 0.02 * k:.1f} M{cx + 0.15 * k:.1f} {top + 0.1 * k:.1f} L{cx + 0.16 * k:.1f} {waist - 0.02 * k:.1f}" stroke="{ink(shirt)}" stroke-width="1"/>',
+           f'<rect x="{cx - 0.035 * k:.1f}" y="{hy + r * 0.7:.1f}" width="{0.07 * k:.1f}" height="{0.07 * k:.1f}" fill="{skin}"/>',
+           f'<path d="M{cx - 0.07 * k:.1f} {top - 0.005 * k:.1f} L{cx:.1f} {top + 0.06 * k:.1f} L{cx + 0.07 * k:.1f} {top - 0.005 * k:.1f}" fill="#FBF6EA" stroke="{ink(shirt)}" stroke-width="1"/>',
+           f'<ellipse cx="{cx:.1f}" cy="{hy:.1f}" rx="{r * 0.9:.1f}" ry="{r:.1f}" fill="{skin}" stroke="{ink(skin)}" stroke-width="1"/>']
+    if bald:
+        out.append(f'<path d="M{cx - r * 0.92:.1f} {hy + r * 0.1:.1f} Q{cx - r:.1f} {hy - r * 0.4:.1f} {cx - r * 0.7:.1f} {hy - r * 0.35:.1f} M{cx + r * 0.92:.1f} {hy + r * 0.1:.1f} Q{cx + r:.1f} {hy - r * 0.4:.1f} {cx + r * 0.7:.1f} {hy - r * 0.35:.1f}" stroke="{hair}" stroke-width="{max(1.5, r * 0.3):.1f}" fill="none" stroke-linecap="round"/>')
+    else:
+        out.append(f'<path d="M{cx - r * 0.95:.1f} {hy + r * 0.1:.1f} C{cx - r * 1.05:.1f} {hy - r * 1.2:.1f} {cx + r * 1.05:.1f} {hy - r * 1.25:.1f} {cx + r * 0.95:.1f} {hy + r * 0.1:.1f} '
+                   f'Q{cx + r * 0.6:.1f} {hy - r * 0.5:.1f} {cx:.1f} {hy - r * 0.55:.1f} Q{cx - r * 0.6:.1f} {hy - r * 0.5:.1f} {cx - r * 0.95:.1f} {hy + r * 0.1:.1f} Z" fill="{hair}" stroke="{ink(hair)}" stroke-width="1"/>')
+    out.append(f'<circle cx="{cx - r * 0.35:.1f}" cy="{hy + r * 0.05:.1f}" r="{max(0.8, r * 0.11):.1f}" fill="#3A2E4A"/>'
+               f'<circle cx="{cx + r * 0.35:.1f}" cy="{hy + r * 0.05:.1f}" r="{max(0.8, r * 0.11):.1f}" fill="#3A2E4A"/>'
+               f'<path d="M{cx - r * 0.25:.1f} {hy + r * 0.5:.1f} Q{cx:.1f} {hy + r * 0.68:.1f} {cx + r * 0.25:.1f} {hy + r * 0.5:.1f}" stroke="{ink(skin, 0.5)}" stroke-width="1" fill="none"/>')
+    if moustache:
+        out.append(f'<path d="M{cx - r * 0.4:.1f} {hy + r * 0.42:.1f} Q{cx:.1f} {hy + r * 0.2:.1f} {cx + r * 0.4:.1f} {hy + r * 0.42:.1f} Q{cx:.1f} {hy + r * 0.36:.1f} {cx - r * 0.4:.1f} {hy + r * 0.42:.1f} Z" fill="{hair}"/>')
+    if cap:
+        out.append(f'<path d="M{cx - r * 0.95:.1f} {hy - r * 0.3:.1f} C{cx - r:.1f} {hy - r * 1.3:.1f} {cx + r:.1f} {hy - r * 1.3:.1f} {cx + r * 0.95:.1f} {hy - r * 0.3:.1f} Z" fill="{cap}" stroke="{ink(cap)}" stroke-width="1"/>'
+                   f'<path d="M{cx - r * 1.05:.1f} {hy - r * 0.3:.1f} L{cx + r * 1.2:.1f} {hy - r * 0.3:.1f} Q{cx + r * 0.6:.1f} {hy - r * 0.1:.1f} {cx - r * 0.6:.1f} {hy - r * 0.15:.1f} Z" fill="{ink(cap, 0.2)}"/>')
+    return ''.join(out)
