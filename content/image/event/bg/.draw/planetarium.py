@@ -43,7 +43,7 @@ def seats():
     for ring, (y, n, sc) in enumerate(((960, 9, 0.55), (1010, 8, 0.75), (1080, 6, 1.0), (1180, 4, 1.4))):
         for k in range(n):
             x = (k + 0.5) * 720 / n + (30 if ring % 2 else 0)
-            if 300 < x < 420 and ring < 2:
+            if (300 < x < 420 and ring < 2) or (ring == 0 and 250 < x < 300):
                 continue
             w, h = 70 * sc, 60 * sc
             out.append(f'<path d="M{x - w / 2:.1f} {y:.1f} L{x - w / 2 + 6 * sc:.1f} {y - h:.1f} Q{x:.1f} {y - h - 14 * sc:.1f} {x + w / 2 - 6 * sc:.1f} {y - h:.1f} L{x + w / 2:.1f} {y:.1f} Z" fill="#4A3C86" stroke="#2E2650" stroke-width="{1.5 * sc:.1f}"/>'
@@ -67,8 +67,22 @@ def projector():
     return '\n'.join(out)
 
 
+def operator():
+    """The operator's desk at the projector's foot: a low console with its screen and buttons, and the
+    operator behind it in the screen's light, a young man in a dark jumper."""
+    x0, x1, top, base = 250, 326, 928, 962
+    out = [staff_bust(288, top + 10, 110, '#3E4A7A', '#3A2E2A', skin='#E8C0A0'),
+           f'<path d="M{x0} {base} L{x0 + 4} {top} L{x1 - 4} {top} L{x1} {base} Z" fill="#2A2448" stroke="#1E1A3A" stroke-width="2"/>',
+           f'<path d="M{x0 + 2} {top} L{x0 + 10} {top - 10} L{x1 - 10} {top - 10} L{x1 - 2} {top} Z" fill="#3A3466" stroke="#1E1A3A" stroke-width="1.5"/>',
+           f'<rect x="{x0 + 16}" y="{top - 30}" width="30" height="20" rx="2" fill="#7FD0FF" stroke="#1E1A3A" stroke-width="1.5"/>',
+           f'<path d="M{x0 + 20} {top - 22} h14 M{x0 + 20} {top - 17} h20" stroke="#FFFFFF" stroke-width="1.2" opacity="0.8"/>']
+    out.append(''.join(f'<circle cx="{x0 + 52 + (k % 3) * 6}" cy="{top - 6 + (k // 3) * 0}" r="1.8" fill="{c}"/>' for k, c in enumerate(('#F6D77A', '#E36B5E', '#7FD0FF'))))
+    out.append(glow(x0 + 31, top - 22, 34, '0.35'))
+    return '\n'.join(out)
+
+
 def scene():
-    body = [dome(), projector(), seats(),
+    body = [dome(), projector(), operator(), seats(),
             glow(280, 794, 60, '0.5'), glow(440, 856, 60, '0.5'),
             '<rect width="720" height="1280" fill="url(#vignette)"/>']
     defs = '''
