@@ -207,6 +207,36 @@ def jetty():
     return '\n'.join(out)
 
 
+def reeds():
+    """A bed of reeds in the water left of the jetty, green in spring and summer, straw in autumn and
+    winter; in winter the water round them has frozen white and a sign on a post warns of thin ice."""
+    rnd = random.Random(21)
+    out = []
+    # the ice round the reeds and along the near edge of the water
+    ice = [cam.p(-3.6 + 2.2 * math.cos(t), Y(WATER) - 0.001, 6.4 + 1.6 * math.sin(t)) for t in [k * math.pi / 14 for k in range(29)]]
+    out.append('<g opacity="{{frost_op}}">' + poly(xy(ice), '#EEF4F8', '#C9D6E0', 1.4)
+               + ''.join(f'<path d="M{cam.s(-3.6 + rnd.uniform(-1.6, 1.2), Y(WATER) - 0.002, d)} l{rnd.uniform(14, 30):.0f} {rnd.uniform(-2, 2):.0f}" stroke="#C9D6E0" stroke-width="1.2"/>' for d in (5.6, 6.2, 6.9, 7.4)) + '</g>')
+    stems, heads = [], []
+    for k in range(26):
+        x, d = rnd.uniform(-3.9, -2.4), rnd.uniform(5.8, 7.6)
+        a, b = cam.p(x, Y(WATER), d), cam.p(x + rnd.uniform(-0.12, 0.12), Y(WATER + rnd.uniform(0.6, 1.05)), d)
+        stems.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} Q{(a[0] + b[0]) / 2 + 3:.1f} {(a[1] + b[1]) / 2:.1f} {b[0]:.1f} {b[1]:.1f}"/>')
+        if k % 6 == 0:
+            heads.append(f'<ellipse cx="{b[0]:.1f}" cy="{b[1] + 6:.1f}" rx="2.5" ry="6" fill="#8E5E3E"/>')
+    out.append('<g stroke="{{reed}}" stroke-width="2.5" stroke-linecap="round" fill="none">' + ''.join(stems) + '</g>')
+    out.append(f'<g opacity="{{{{reed_heads_op}}}}">{"".join(heads)}</g>')
+    # the warning on its post at the ice's edge
+    x, d = -2.2, 5.4
+    out.append('<g opacity="{{frost_op}}">')
+    out.append(block(cam, x - 0.04, x + 0.04, Y(WATER + 1.6), Y(WATER), d, d + 0.08, '#8A6A58', '#6E5244', '#8A6A58', 0.3, 1.4))
+    out.append(facing(cam, x - 0.42, x + 0.42, Y(WATER + 1.62), Y(WATER + 1.08), d - 0.02, '#E36B5E', 1.4))
+    out.append(facing(cam, x - 0.37, x + 0.37, Y(WATER + 1.57), Y(WATER + 1.13), d - 0.03, '#FBF6EA', 1))
+    out.append(label(cam, (x, Y(WATER + 1.37), d - 0.04), (1, 0, 0), 'DANGER', 0.15, '#C0403A', 800, 'middle'))
+    out.append(label(cam, (x, Y(WATER + 1.19), d - 0.04), (1, 0, 0), 'THIN ICE', 0.12, '#4A3F55', 800, 'middle'))
+    out.append('</g>')
+    return '\n'.join(out)
+
+
 def swan():
     """The swan that holds the end of the jetty, standing on the last planks and looking along them."""
     a = cam.p(0.45, Y(0), 8.3)
@@ -228,7 +258,7 @@ def swan():
 def scene():
     body = [sky_layer(0, 0, 720, 640), clouds([(50, 140, 220, 'puff'), (430, 100, 190, 'puff'), (250, 300, 250, 'long')]),
             overcast(0, 0, 720, 600),
-            water(), far_shore(), ferry(), boathouse(), ducks(), jetty(), swan(),
+            water(), far_shore(), ferry(), boathouse(), ducks(), reeds(), jetty(), swan(),
             '<use href="#willow" x="420" y="-120" width="420" height="560"/>',
             grade(),
             '<rect width="720" height="1280" fill="url(#vignette)"/>']
@@ -263,6 +293,8 @@ def params(h, s, w):
     p['pads_op'] = 1 if s == 1 else 0
     p['fallen_op'] = 0.85 if s == 2 else 0
     p['afloat_op'], p['stacked_op'], p['logbook_op'] = (0, 1, 0) if s == 3 else (1, 0, 1)
+    p['reed'] = {0: '#8FC46A', 1: '#5E9A5A', 2: '#B89A62', 3: '#C8B890'}[s]
+    p['reed_heads_op'] = 0 if s == 0 else 1
     if s == 0:
         p['leaf_op'] = 1
     return p
