@@ -384,27 +384,9 @@ def scene():
     return svg_doc('Classroom 1-C, from the back of the room', defs, '\n'.join(body))
 
 
-# After school (16:00 and 17:00) the room plays in every month, so it takes a late-afternoon light that
-# holds all year: a clear sky going gold at the horizon, the sun low in the west windows, a warm grade.
-# The orange sunset would only be right on a winter afternoon.
-LATE = dict(sky0='#5E9FDA', sky1='#A6CFEC', sky2='#F8D49E', sun='#FFEFC2', light='#FFE9C4',
-            sea0='#4F93C6', sea1='#D6D2BE', haze='#F0E0CA', grade='#FCDDB2', sun_x=92, sun_y=300)
-
-
-def late_afternoon(w):
-    p = light(1, w)
-    t = p['overcast_op']
-    for k, v in LATE.items():
-        p[k] = mix(v, p[k], t) if isinstance(v, str) else v
-    p['grade_op'] = round(max(0.24 * (1 - t), p['grade_op']), 2)
-    p['beam_op'] = round(0.7 * (1 - t), 2)
-    p['cloud'] = mix('#FFF2E0', p['cloud'], t)
-    p['cloud_sh'] = mix(p['cloud'], '#7C86A8', 0.35)
-    return p
-
-
 def params(h, s, w):
-    p = late_afternoon(w) if h == 2 else light(h, w)
+    # after school it is a late afternoon all year, the sun low in the west windows
+    p = late_afternoon(w, 92, 300) if h == 2 else light(h, w)
     p['shadow_op'] = round(0.08 + 0.22 * p['beam_op'], 2)
     if h == 3:
         # a lit room at night: the lamps hold the room up, only the windows go dark

@@ -158,6 +158,26 @@ def light(hour, weather=0, season=1):
     return p
 
 
+
+# The game shows hour 2 at 16:00 and 17:00 in every month. A place that does not vary by season takes
+# this late-afternoon light for it rather than the sunset, which would only be right in winter: a clear
+# sky going gold at the horizon, the sun low, a warm grade; the day's weather greys it as usual.
+LATE = dict(sky0='#5E9FDA', sky1='#A6CFEC', sky2='#F8D49E', sun='#FFEFC2', light='#FFE9C4',
+            sea0='#4F93C6', sea1='#D6D2BE', haze='#F0E0CA', grade='#FCDDB2')
+
+
+def late_afternoon(weather, sun_x, sun_y):
+    p = light(1, weather)
+    t = p['overcast_op']
+    for key, v in LATE.items():
+        p[key] = mix(v, p[key], t)
+    p['sun_x'], p['sun_y'] = sun_x, sun_y
+    p['grade_op'] = round(max(0.24 * (1 - t), p['grade_op']), 2)
+    p['beam_op'] = round(0.7 * (1 - t), 2)
+    p['cloud'] = mix('#FFF2E0', p['cloud'], t)
+    p['cloud_sh'] = mix(p['cloud'], '#7C86A8', 0.35)
+    return p
+
 # ---------------------------------------------------------------------------------------------
 # Shared defs: the sky, glows and the town's repeated things. Every place writes these into its
 # own file, so a place stays one source; a change here reaches all places on their next rewrite.
