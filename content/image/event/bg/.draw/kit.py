@@ -160,14 +160,15 @@ def light(hour, weather=0, season=1):
 
 
 # The game shows hour 2 at 16:00 and 17:00 in every month. A place that does not vary by season takes
-# this late-afternoon light for it rather than the sunset, which would only be right in winter: a clear
-# sky going gold at the horizon, the sun low, a warm grade; the day's weather greys it as usual.
+# this late-afternoon light for it rather than the sunset, which would only be right in winter, and a
+# place that does takes it outside winter: a clear sky going gold at the horizon, the sun low, a warm
+# grade; the day's weather greys it as usual.
 LATE = dict(sky0='#5E9FDA', sky1='#A6CFEC', sky2='#F8D49E', sun='#FFEFC2', light='#FFE9C4',
             sea0='#4F93C6', sea1='#D6D2BE', haze='#F0E0CA', grade='#FCDDB2')
 
 
-def late_afternoon(weather, sun_x, sun_y):
-    p = light(1, weather)
+def late_afternoon(weather, sun_x, sun_y, season=1):
+    p = light(1, weather, season)
     t = p['overcast_op']
     for key, v in LATE.items():
         p[key] = mix(v, p[key], t)
