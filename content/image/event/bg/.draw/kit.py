@@ -179,6 +179,14 @@ def late_afternoon(weather, sun_x, sun_y, season=1):
     p['cloud_sh'] = mix(p['cloud'], '#7C86A8', 0.35)
     return p
 
+
+def hour_light(hour, weather=0, season=None):
+    """The light of a place's hour variant as the game shows it: hour 2 plays at 16:00 and 17:00, so it
+    is a late afternoon, and a sunset only in winter at a place that has seasons."""
+    if hour == 2 and season != 3:
+        return late_afternoon(weather, SKY[2]['sun_x'], SKY[2]['sun_y'], 1 if season is None else season)
+    return light(hour, weather, 1 if season is None else season)
+
 # ---------------------------------------------------------------------------------------------
 # Shared defs: the sky, glows and the town's repeated things. Every place writes these into its
 # own file, so a place stays one source; a change here reaches all places on their next rewrite.

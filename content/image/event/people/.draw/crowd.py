@@ -46,7 +46,9 @@ PLACES = {
 # The light of each hour as a tint mixed into every colour (afternoon is drawn as morning).
 GRADE = {0: ('#FFF6DE', 0.06), 2: ('#E88A6A', 0.28), 3: ('#2E3560', 0.5)}
 # Places whose after-school hour is a late afternoon rather than a sunset: all year, or outside winter.
-LATE_GRADE = {'00010': ('#FCDDB2', 0.14, True), '10060': ('#FCDDB2', 0.14, False)}
+LATE_GRADE = {'00010': ('#FCDDB2', 0.14, True), '00003': ('#FCDDB2', 0.14, True), '00004': ('#FCDDB2', 0.14, True),
+              '00001': ('#FCDDB2', 0.14, False), '00002': ('#FCDDB2', 0.14, False), '10050': ('#FCDDB2', 0.14, False),
+              '10060': ('#FCDDB2', 0.14, False)}
 SEASON_NAMES = {0: 'spring and autumn', 1: 'summer', 3: 'winter'}
 
 SKIN = ['#F6D3BE', '#EFC2A4', '#D9A27E', '#B87E5C', '#F3D9C8']
