@@ -500,7 +500,12 @@ def d110(p, v):   # Teddy: sandy hair, camera on a strap, receipts
 def d111(p, v):   # Sol: two small buns, a whistle she isn't entitled to, pom-pom cheer
     o = uniform(p, v)
     b, h = body(p, o, ('wave', 'hip'))
-    whistle = tube('M -30 190 Q 0 250 30 190', '#E25A4A', 4) + fillp('M -12 250 L 18 250 L 18 268 L -12 268 Z', '#C9CED8', 1.4)
+    # the whistle on its red cord: a round silver barrel, the mouthpiece to one side, its slot and a shine
+    whistle = (tube('M -30 190 Q -6 240 -4 252', '#E25A4A', 4) + tube('M 30 190 Q 6 240 4 252', '#E25A4A', 4)
+               + fillp('M 4 256 L 40 252 L 42 266 L 8 272 Z', '#C9CED8', 1.6)
+               + '<circle cx="0" cy="270" r="17" fill="#D8DDE6" stroke="#8E96A8" stroke-width="1.8"/>'
+               + '<path d="M 34 255 L 40 254 L 41 262 L 35 263 Z" fill="#4A4662"/>'
+               + '<path d="M -9 262 Q -4 256 4 258" stroke="#FFFFFF" stroke-width="3" fill="none" stroke-linecap="round"/>')
     pom = ''.join(f'<circle cx="{h[-1][0] + dx}" cy="{h[-1][1] - 30 + dy}" r="22" fill="{c}" stroke="{ink(c)}" stroke-width="1.6"/>'
                   for dx, dy, c in ((-20, -20, '#F2D24C'), (20, -26, '#F2D24C'), (0, -50, '#FFFFFF'), (-26, -56, '#F2D24C'), (24, -60, '#FFFFFF'), (0, -10, '#FFFFFF')))
     return picture(p, b + whistle + pom)

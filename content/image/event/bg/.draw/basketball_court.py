@@ -103,11 +103,56 @@ def props():
     return '\n'.join(out)
 
 
+def rules_board():
+    """The court's rules board on its two posts by the gate in the right fence: eleven rules under
+    COURT RULES, or, after somebody's night out, NO RULES in drippy paint over a rough white coat.
+    A tin of line-marking chalk stands at the foot of the post."""
+    x0, x1, d = 4.3, 6.5, 12.0
+    lo, hi = 0.9, 2.4
+    out = []
+    # the gate: two posts and a top rail in the fence, the leaf standing open against the mesh
+    xf = HX1 + 1.5
+    for dd in (13.2, 14.8):
+        out.append(f'<path d="M{cam.s(xf, Y(0), dd)} L{cam.s(xf, Y(2.3), dd)}" stroke="#4E5B7A" stroke-width="4"/>')
+    out.append(f'<path d="M{cam.s(xf, Y(2.3), 13.2)} L{cam.s(xf, Y(2.3), 14.8)}" stroke="#4E5B7A" stroke-width="3"/>')
+    out.append(quad(cam, [(xf, Y(2.2), 13.2), (xf - 1.1, Y(2.2), 12.6), (xf - 1.1, Y(0.1), 12.6), (xf, Y(0.1), 13.2)], '#9AA2B6', 0.3, 1.4).replace('/>', ' fill-opacity="0.35"/>'))
+    for x in (x0 + 0.25, x1 - 0.25):
+        out.append(block(cam, x - 0.05, x + 0.05, Y(hi), Y(0), d + 0.02, d + 0.12, '#5E6A86', '#4E5B7A', '#5E6A86', 0.3, 1.2))
+    out.append(facing(cam, x0, x1, Y(hi), Y(lo), d, '#2F6E5E', 1.4))
+    out.append('<g opacity="{{rules_op}}">')
+    out.append(facing(cam, x0 + 0.08, x1 - 0.08, Y(hi - 0.08), Y(lo + 0.08), d - 0.01, '#FBF6EA', 1))
+    out.append(label(cam, ((x0 + x1) / 2, Y(hi - 0.34), d - 0.02), (1, 0, 0), 'COURT RULES', 0.24, '#2F6E5E', 800, 'middle'))
+    rows = []
+    for k in range(11):
+        col, row = divmod(k, 6)
+        xa = x0 + 0.2 + col * 1.05
+        h = hi - 0.52 - row * 0.15
+        a, b, c = cam.p(xa, Y(h), d - 0.02), cam.p(xa + 0.1, Y(h), d - 0.02), cam.p(xa + 0.55 + 0.2 * ((k * 5) % 3) / 2, Y(h), d - 0.02)
+        rows.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}" stroke="#E36B5E" stroke-width="2.2"/><path d="M{b[0] + 2:.1f} {b[1]:.1f} L{c[0]:.1f} {c[1]:.1f}" stroke="#4A3F55" stroke-width="1.6"/>')
+    out.append(''.join(rows) + '</g>')
+    out.append('<g opacity="{{norules_op}}">')
+    out.append(poly(cam.poly([(x0 + 0.06, Y(hi - 0.06), d - 0.01), (x1 - 0.1, Y(hi - 0.1), d - 0.01), (x1 - 0.05, Y(lo + 0.3), d - 0.01), (x1 - 0.2, Y(lo + 0.06), d - 0.01), (x0 + 0.3, Y(lo + 0.1), d - 0.01), (x0 + 0.1, Y(lo + 0.4), d - 0.01)]), '#F2F0EA', '#C9C4BA', 1))
+    out.append(label(cam, ((x0 + x1) / 2, Y((hi + lo) / 2 - 0.2), d - 0.02), (1, 0, 0), 'NO RULES', 0.42, '#C0407A', 800, 'middle'))
+    s = cam.scale(d)
+    drips = ''
+    for k in range(7):
+        a = cam.p(x0 + 0.35 + k * 0.24, Y((hi + lo) / 2 - 0.22), d - 0.02)
+        ln = (0.12 + 0.1 * ((k * 7) % 4) / 3) * s
+        drips += f'<path d="M{a[0]:.1f} {a[1]:.1f} l0 {ln:.1f}" stroke="#C0407A" stroke-width="{max(1.6, 0.035 * s):.1f}" stroke-linecap="round"/>'
+    out.append(drips + '</g>')
+    # the tin of chalk at the foot of the near post, its lid off
+    c = cam.p(x0 - 0.1, Y(0), d - 0.4)
+    k = cam.scale(d - 0.4)
+    out.append(f'<path d="M{c[0] - 0.13 * k:.1f} {c[1]:.1f} L{c[0] - 0.13 * k:.1f} {c[1] - 0.3 * k:.1f} L{c[0] + 0.13 * k:.1f} {c[1] - 0.3 * k:.1f} L{c[0] + 0.13 * k:.1f} {c[1]:.1f} Z" fill="#B9C2CE" stroke="#7E889E" stroke-width="1.2"/>'
+               f'<ellipse cx="{c[0]:.1f}" cy="{c[1] - 0.3 * k:.1f}" rx="{0.13 * k:.1f}" ry="{0.04 * k:.1f}" fill="#FBF6EA" stroke="#7E889E" stroke-width="1"/>')
+    return '\n'.join(out)
+
+
 def scene():
     trees = ''.join(planted(cam, k, x, Y(0), d, h, h * 0.8) for x, d, h, k in ((-18, 24, 11, 'roundtree'), (18, 24, 11, 'roundtree'), (-12, 28, 10, 'roundtree'), (14, 30, 10, 'cherry')))
     body = [sky_layer(0, 0, 720, 700), clouds([(40, 120, 220, 'puff'), (460, 170, 190, 'puff'), (250, 320, 240, 'long')]),
             overcast(0, 0, 720, 660),
-            trees, hall(), court(), hoop(), fence(), props(),
+            trees, hall(), court(), hoop(), fence(), rules_board(), props(),
             grade(),
             '<rect width="720" height="1280" fill="url(#vignette)"/>']
     defs = '''
@@ -117,5 +162,12 @@ def scene():
     return svg_doc('The basketball court in Lantern Park, the hoop against the sports hall', defs, '\n'.join(body))
 
 
-write('01040', scene(), variants('01040', False, False, False, lambda h, s, w: light(h, w, s)),
-      'The basketball court by the sports hall in Lantern Park: one picture, a clear afternoon.')
+def params(rules):
+    p = light(1, 0, 1)
+    p['rules_op'], p['norules_op'] = (1, 0) if rules else (0, 1)
+    return p
+
+
+write('01040', scene(), variants('01040', False, False, False, lambda h, s, w: params(True)) + [('b01040_norules', params(False))],
+      'The basketball court by the sports hall in Lantern Park: one picture, a clear afternoon; b01040_norules has '
+      'its rules board painted over.')

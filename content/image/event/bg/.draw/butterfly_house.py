@@ -139,6 +139,45 @@ def notice():
     return '\n'.join(out)
 
 
+def caterpillar_table():
+    """Under the notice, the caterpillars' low table of potted food plants, with a rope on three brass
+    posts in front of it to keep noses back."""
+    x0, x1, d0, d1 = -2.65, -1.15, 4.0, 4.6
+    wood, wood_sh = '#9C6A4C', '#7A5038'
+    out = ['<g opacity="{{warm_op}}">']
+    out += [block(cam, x - 0.03, x + 0.03, Y(0.55), Y(0), d0 + 0.05, d0 + 0.11, wood_sh, wood_sh, wood_sh) for x in (x0 + 0.06, x1 - 0.06)]
+    out.append(block(cam, x0, x1, Y(0.6), Y(0.55), d0, d1, '#B9835E', wood_sh, wood))
+    s = cam.scale(d0)
+    rnd = random.Random(7)
+    for k in range(4):
+        x = x0 + 0.2 + k * 0.37
+        pot = cam.p(x, Y(0.6), d0 + 0.25)
+        out.append(f'<path d="M{pot[0] - 0.07 * s:.1f} {pot[1] - 0.12 * s:.1f} h{0.14 * s:.1f} l{-0.02 * s:.1f} {0.12 * s:.1f} h{-0.1 * s:.1f} Z" fill="#D0705E" stroke="{ink("#D0705E")}" stroke-width="1"/>')
+        leaves = []
+        for j in range(5):
+            a = -1.2 + j * 0.6 + rnd.uniform(-0.15, 0.15)
+            cx, cy = pot[0] + math.sin(a) * 0.12 * s, pot[1] - 0.2 * s - math.cos(a) * 0.08 * s
+            leaves.append(f'<ellipse cx="{cx:.1f}" cy="{cy:.1f}" rx="{0.085 * s:.1f}" ry="{0.05 * s:.1f}" transform="rotate({math.degrees(a) * 0.6:.0f} {cx:.1f} {cy:.1f})"/>')
+        out.append(f'<g fill="#6FBA5E" stroke="#3F8C4B" stroke-width="1">{"".join(leaves)}</g>')
+        # a caterpillar or two on the leaves, green with a pale stripe
+        for j in range(1 + k % 2):
+            c = (pot[0] + (j - 0.5) * 0.1 * s, pot[1] - 0.25 * s + j * 0.04 * s)
+            out.append(f'<path d="M{c[0] - 0.04 * s:.1f} {c[1]:.1f} q{0.02 * s:.1f} {-0.02 * s:.1f} {0.04 * s:.1f} 0 q{0.02 * s:.1f} {-0.02 * s:.1f} {0.04 * s:.1f} 0" '
+                       f'stroke="#A8D67E" stroke-width="{max(2.2, 0.022 * s):.1f}" fill="none" stroke-linecap="round"/>')
+    # the rope, sagging between its posts
+    dr = d0 - 0.35
+    posts = [x0 - 0.05, (x0 + x1) / 2, x1 + 0.05]
+    for x in posts:
+        out.append(block(cam, x - 0.02, x + 0.02, Y(0.5), Y(0), dr, dr + 0.04, '#D8B25A', '#B48A3A', '#D8B25A', sw=1))
+        k = cam.p(x, Y(0.52), dr)
+        out.append(f'<circle cx="{k[0]:.1f}" cy="{k[1]:.1f}" r="{max(2, 0.035 * s):.1f}" fill="#F0CF78" stroke="#B48A3A" stroke-width="1"/>')
+    for xa, xb in zip(posts, posts[1:]):
+        a, b = cam.p(xa, Y(0.48), dr), cam.p(xb, Y(0.48), dr)
+        out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} Q{(a[0] + b[0]) / 2:.1f} {(a[1] + b[1]) / 2 + 0.12 * s:.1f} {b[0]:.1f} {b[1]:.1f}" stroke="#B0524A" stroke-width="{max(2, 0.03 * s):.1f}" fill="none" stroke-linecap="round"/>')
+    out.append('</g>')
+    return '\n'.join(out)
+
+
 def hatching_cabinet():
     """The keeper's hatching cabinet by the pond, near the door: a glass-fronted case on legs, rows of
     green chrysalises hung on pins, a white card under each row."""
@@ -223,7 +262,7 @@ def drawer_cabinet():
 
 
 def scene():
-    body = [vault(), winter_roof(), floor(), plants(), hatching_cabinet(), drawer_cabinet(), notice(), butterflies(),
+    body = [vault(), winter_roof(), floor(), plants(), caterpillar_table(), hatching_cabinet(), drawer_cabinet(), notice(), butterflies(),
             '<rect width="720" height="1280" fill="#E6F4D8" opacity="0.12" style="mix-blend-mode:multiply"/>',
             grade(),
             '<rect width="720" height="1280" fill="url(#vignette)"/>']

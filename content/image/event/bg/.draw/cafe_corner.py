@@ -163,7 +163,7 @@ def scene():
 
 
 def params(h, s, w):
-    p = light(h, w, s)
+    p = hour_light(h, w, s)
     p['parasol_op'] = 1 if s == 1 else 0
     p['blanket_op'] = 1 if s == 3 else 0
     if s == 0:

@@ -385,7 +385,8 @@ def scene():
 
 
 def params(h, s, w):
-    p = light(h, w)
+    # after school it is a late afternoon all year, the sun low in the west windows
+    p = late_afternoon(w, 92, 300) if h == 2 else light(h, w)
     p['shadow_op'] = round(0.08 + 0.22 * p['beam_op'], 2)
     if h == 3:
         # a lit room at night: the lamps hold the room up, only the windows go dark

@@ -162,7 +162,7 @@ def scene():
 
 
 def params(h, s, w):
-    p = light(h, w)
+    p = hour_light(h, w)
     if h >= 2:
         p['lamp_op'] = 1
     if h == 3:

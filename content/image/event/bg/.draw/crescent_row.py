@@ -295,7 +295,7 @@ FLOWER = {0: '#F48FB1', 1: '#F6D77A', 2: '#E3743E', 3: '#E04A4A'}
 
 
 def params(h, s, w):
-    p = light(h, w, s)
+    p = hour_light(h, w, s)
     p['shop_op'] = {0: 0.15, 1: 0.1, 2: 0.55, 3: 0.9}[h]
     p['garland_op'] = 1
     p['shadow_op'] = round(0.3 * p['beam_op'], 2)

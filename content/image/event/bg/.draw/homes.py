@@ -6,7 +6,7 @@ in the afternoon, televisions and the jukebox in the window, aerials on the roof
 brook: a humped stone footbridge under a willow, the water and the town's roofs beyond."""
 from kit import *
 from outdoors import *
-from interior import vignette
+from interior import vignette, Room
 import math
 import random
 
@@ -233,13 +233,88 @@ def bike(x, y, col, s=1.0):
     return bicycle((x - 60 * s, y), (x + 60 * s, y), 46 * s, col, basket=col == '#F2C94C')
 
 
+def gym():
+    """Years on, the room above the bicycle shop made a gym: blue and red mats on the boards, a kick pad on
+    the right wall, TRAINING FOR EVERYONE over the windows, the chart by the door with its cat stickers,
+    and the front desk below it, where a ginger cat sits on the appointment book."""
+    c = Cam(360, 560, 520)
+    room = Room(c, -2.3, 2.3, -1.25, 1.4, 5.6, 0.5)
+    wins = [(-1.7, -0.5, -0.75, 0.25), (0.5, 1.7, -0.75, 0.25)]
+    a, b = c.p(room.xl, room.yc, room.df), c.p(room.xr, room.yf, room.df)
+    out = [f'<rect x="{a[0]:.1f}" y="{a[1]:.1f}" width="{b[0] - a[0]:.1f}" height="{b[1] - a[1]:.1f}" fill="url(#sky)"/>']
+    # across the street: the terrace's upper windows and its roof
+    ra, rb = c.p(room.xl, -0.35, room.df + 8), c.p(room.xr, 0.4, room.df + 8)
+    out.append(f'<rect x="{a[0]:.1f}" y="{ra[1]:.1f}" width="{b[0] - a[0]:.1f}" height="{b[1] - ra[1]:.1f}" fill="#F0D8B0" stroke="#C9A27C" stroke-width="1"/>'
+               f'<path d="M{a[0]:.1f} {ra[1]:.1f} L{a[0] + 40:.1f} {ra[1] - 26:.1f} L{b[0] - 40:.1f} {ra[1] - 26:.1f} L{b[0]:.1f} {ra[1]:.1f} Z" fill="#C94A4A" stroke="{ink("#C94A4A")}" stroke-width="1"/>'
+               + ''.join(f'<rect x="{a[0] + 20 + k * 44:.1f}" y="{ra[1] + 14:.1f}" width="22" height="28" fill="#7E9CC0" stroke="#FBF6EA" stroke-width="2"/>' for k in range(int((b[0] - a[0] - 30) // 44))))
+    out += [room.ceil(room.xl, room.xr, room.dn, room.df, '#F4F0EA'),
+            room.cut_back(wins, '#F2E8D8'),
+            room.left(room.dn, room.df, room.yc, room.yf, '#E6DAC6'),
+            room.right(room.dn, room.df, room.yc, room.yf, '#E6DAC6'),
+            room.floor(room.xl, room.xr, room.dn, room.df, '#C8A070'),
+            room.boards(12, '#A8804E')]
+    for x0, x1, top, bot in wins:
+        out.append(room.sash_back(x0, x1, top, bot, '#FBF6EA', 2, None, 0.05))
+    for d in (1.4, 2.6, 3.8, 5.0):
+        out.append(poly(room.q((room.xl, room.yc, d), (room.xr, room.yc, d), (room.xr, room.yc + 0.1, d), (room.xl, room.yc + 0.1, d)), '#C9A27C', ink('#C9A27C'), 1.5))
+    out.append(room.back(-1.6, 1.6, -1.15, -0.88, '#7C6FBC', 1.4))
+    out.append(label(c, (0, -0.95, room.df - 0.01), (1, 0, 0), 'TRAINING FOR EVERYONE', 0.17, '#FBF6EA', 800, 'middle'))
+    out.append(room.back(room.xl, room.xr, room.yf - 0.1, room.yf, '#FBF6EA', 1))
+    # the mats, a chequer of blue and red, laid in the middle of the floor
+    for i in range(4):
+        for j in range(3):
+            x0, d0 = -1.2 + i * 0.75, 2.3 + j * 0.9
+            col = ('#4F7EB8', '#D0605A')[(i + j) % 2]
+            out.append(room.floor(x0, x0 + 0.75, d0, d0 + 0.9, col, 1.2, y=room.yf - 0.02))
+    # the kick pad on the right wall, and its bracket
+    out.append(room.right(3.9, 4.5, -0.55, 0.45, '#E36B5E', 2, x=room.xr - 0.02))
+    out.append(room.right(4.0, 4.4, -0.44, 0.34, '#F08A7E', 1, x=room.xr - 0.03))
+    out.append(room.right(4.14, 4.26, -0.7, -0.55, '#6E6A86', 1.2, x=room.xr - 0.01))
+    # the door at the back of the left wall, and the chart beside it with its cat stickers
+    out.append(room.left(4.4, 5.3, -0.9, room.yf, '#B98A5A', 2, x=room.xl + 0.01))
+    dk = c.p(room.xl + 0.02, 0.25, 4.55)
+    out.append(f'<circle cx="{dk[0]:.1f}" cy="{dk[1]:.1f}" r="3" fill="#F6D77A" stroke="#A87A40" stroke-width="1"/>')
+    out.append(room.left(3.3, 4.1, -0.8, 0.05, '#FBF6EA', 1.4, x=room.xl + 0.01))
+    pts = [c.p(room.xl + 0.02, -0.05 - 0.12 * k - 0.05 * (k % 2), 3.42 + 0.13 * k) for k in range(5)]
+    out.append('<path d="M' + ' L'.join(f'{p[0]:.1f} {p[1]:.1f}' for p in pts) + '" stroke="#7C6FBC" stroke-width="2" fill="none"/>')
+    for k, (y, d) in enumerate(((-0.65, 3.45), (-0.6, 3.9), (-0.2, 3.6), (-0.35, 4.0))):
+        p = c.p(room.xl + 0.02, y, d)
+        r = 0.045 * c.scale(d)
+        col = '#F4A66A' if k % 2 == 0 else '#8E8A96'
+        out.append(f'<circle cx="{p[0]:.1f}" cy="{p[1]:.1f}" r="{r:.1f}" fill="{col}" stroke="{ink(col)}" stroke-width="1"/>'
+                   f'<path d="M{p[0] - r:.1f} {p[1] - r * 0.4:.1f} l{r * 0.2:.1f} {-r * 0.9:.1f} l{r * 0.5:.1f} {r * 0.5:.1f} M{p[0] + r:.1f} {p[1] - r * 0.4:.1f} l{-r * 0.2:.1f} {-r * 0.9:.1f} l{-r * 0.5:.1f} {r * 0.5:.1f}" fill="{col}" stroke="{ink(col)}" stroke-width="1"/>')
+    # the front desk by the door, the appointment book open on it and the cat sitting on the book
+    out.append(room.box(room.xl + 0.05, room.xl + 0.75, 0.55, room.yf, 3.0, 4.0, '#D8B08A', '#B98A5A', '#C99A6E'))
+    bk = c.p(room.xl + 0.42, 0.55, 3.3)
+    sb = c.scale(3.3)
+    out.append(f'<path d="M{bk[0] - 0.2 * sb:.1f} {bk[1]:.1f} L{bk[0] - 0.16 * sb:.1f} {bk[1] - 0.06 * sb:.1f} L{bk[0] + 0.18 * sb:.1f} {bk[1] - 0.06 * sb:.1f} L{bk[0] + 0.22 * sb:.1f} {bk[1]:.1f} Z" fill="#FBF6EA" stroke="#8C7A6A" stroke-width="1.2"/>'
+               f'<path d="M{bk[0] - 0.2 * sb:.1f} {bk[1]:.1f} h{0.42 * sb:.1f} v{0.02 * sb:.1f} h{-0.42 * sb:.1f} Z" fill="#34456E"/>')
+    cat, cat_dk = '#E8A060', '#A86A30'
+    out.append(f'<ellipse cx="{bk[0]:.1f}" cy="{bk[1] - 0.1 * sb:.1f}" rx="{0.16 * sb:.1f}" ry="{0.09 * sb:.1f}" fill="{cat}" stroke="{cat_dk}" stroke-width="1.5"/>'
+               f'<circle cx="{bk[0] + 0.12 * sb:.1f}" cy="{bk[1] - 0.2 * sb:.1f}" r="{0.075 * sb:.1f}" fill="{cat}" stroke="{cat_dk}" stroke-width="1.5"/>'
+               f'<path d="M{bk[0] + 0.06 * sb:.1f} {bk[1] - 0.25 * sb:.1f} l{0.01 * sb:.1f} {-0.07 * sb:.1f} l{0.04 * sb:.1f} {0.04 * sb:.1f} M{bk[0] + 0.15 * sb:.1f} {bk[1] - 0.26 * sb:.1f} l{0.03 * sb:.1f} {-0.06 * sb:.1f} l{0.02 * sb:.1f} {0.06 * sb:.1f}" fill="{cat}" stroke="{cat_dk}" stroke-width="1.5"/>'
+               f'<path d="M{bk[0] + 0.09 * sb:.1f} {bk[1] - 0.2 * sb:.1f} q{0.015 * sb:.1f} {0.01 * sb:.1f} {0.03 * sb:.1f} 0 M{bk[0] + 0.14 * sb:.1f} {bk[1] - 0.2 * sb:.1f} q{0.015 * sb:.1f} {0.01 * sb:.1f} {0.03 * sb:.1f} 0" stroke="#3A2E4A" stroke-width="1.5" fill="none"/>'
+               f'<path d="M{bk[0] - 0.06 * sb:.1f} {bk[1] - 0.16 * sb:.1f} l{0.03 * sb:.1f} {0.1 * sb:.1f} M{bk[0] + 0.02 * sb:.1f} {bk[1] - 0.18 * sb:.1f} l{0.02 * sb:.1f} {0.1 * sb:.1f}" stroke="{cat_dk}" stroke-width="2" opacity="0.6"/>'
+               f'<path d="M{bk[0] - 0.15 * sb:.1f} {bk[1] - 0.06 * sb:.1f} q{-0.1 * sb:.1f} {0.04 * sb:.1f} {-0.04 * sb:.1f} {0.08 * sb:.1f}" stroke="{cat}" stroke-width="{0.04 * sb:.1f}" fill="none" stroke-linecap="round"/>')
+    return out
+
+
 def scene_anchor():
+    body = anchor_street() + [grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>',
+                              '<g opacity="{{gym_op}}">'] + gym() + [grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>', '</g>']
     return svg_doc('Anchor Street: Kettleby Cycles, bikes on the pavement, the flat above with its washing line', vignette(0.15),
-                   '\n'.join(anchor_street() + [grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']))
+                   '\n'.join(body))
 
 
-write('10180', scene_anchor(), variants('10180', False, False, False, lambda h, s, w: light(0, 0, 1)),
-      'Anchor Street, where Juno Kettleby lives above the bicycle shop: one picture, a summer morning.')
+def anchor_light(gym_open):
+    p = light(0, 0, 1)
+    p['gym_op'] = 1 if gym_open else 0
+    return p
+
+
+write('10180', scene_anchor(), variants('10180', False, False, False, lambda h, s, w: anchor_light(False)) + [('b10180_gym', anchor_light(True))],
+      'Anchor Street, where Juno Kettleby lives above the bicycle shop: one picture, a summer morning; b10180_gym is '
+      'the room above the shop, years on, made a gym.')
 
 # ---------------------------------------------------------------- Harbour Street (afternoon, and dusk)
 
@@ -391,6 +466,7 @@ def footbridge():
     out = [sky_layer(0, 0, 720, hz + 2), clouds([(40, 120, 220, 'puff'), (420, 200, 200, 'puff')])]
     # the town's roofs beyond, Tidehill with the school on it
     out.append(smooth_hills(hz, [(-10, 120), (160, 200), (300, 220), (460, 120), (730, 60)], '#8EA0B8', haze=0.45))
+    out.append('<g opacity="{{town_op}}">')
     out.append(f'<rect x="250" y="{hz - 250}" width="70" height="26" fill="#F5EBD9"/><rect x="276" y="{hz - 276}" width="18" height="26" fill="#F5EBD9"/>')
     r = random.Random(5)
     x = -10
@@ -400,6 +476,8 @@ def footbridge():
         col = r.choice(['#D98C78', '#7E9CC0', '#E3B26E', '#C97B6A'])
         out.append(f'<rect x="{x:.0f}" y="{t + 10:.0f}" width="{w:.0f}" height="{hz - t:.0f}" fill="#F2E6D6" stroke="#B9A99A" stroke-width="1"/><path d="M{x - 3:.0f} {t + 12:.0f} L{x + w / 2:.0f} {t:.0f} L{x + w + 3:.0f} {t + 12:.0f} Z" fill="{col}"/>')
         x += w + 3
+    out.append('</g>')
+    out.append('<g opacity="{{campus_op}}">' + campus(hz) + '</g>')
     # the banks, the brook winding toward us
     out.append(f'<rect x="-10" y="{hz}" width="740" height="{H - hz}" fill="{{{{grass}}}}"/>')
     out.append(f'<path d="M-10 {hz + 40} C200 {hz + 20} 500 {hz + 30} 730 {hz + 60} L730 {hz + 120} C480 {hz + 90} 220 {hz + 90} -10 {hz + 110} Z" fill="{{{{grass_dk}}}}" opacity="0.35"/>')
@@ -474,6 +552,37 @@ def footbridge():
     return out
 
 
+def campus(hz):
+    """The university's side of the brook, for the epilogue there: the old faculty's long brick hall
+    with its clock tower, the new faculty's white block and glass on the right, trees between."""
+    brick, brick_dk, stone = '#C98A6E', '#A8705A', '#F2E6D6'
+    out = [''.join(f'<ellipse cx="{x}" cy="{hz - 18}" rx="{rx}" ry="{rx * 0.7:.0f}" fill="#7FAF6A" stroke="#5E8F52" stroke-width="1.2"/>'
+                   for x, rx in ((20, 40), (90, 34), (170, 38), (360, 30), (600, 28), (700, 36)))]
+    # the old faculty: a long hall, a row of tall white-framed windows, a pediment over its door
+    x0, x1, top = 150, 560, hz - 74
+    out.append(f'<rect x="{x0}" y="{top}" width="{x1 - x0}" height="{hz - top}" fill="{brick}" stroke="{ink(brick)}" stroke-width="1.4"/>'
+               f'<rect x="{x0 - 4}" y="{top - 8}" width="{x1 - x0 + 8}" height="9" fill="{stone}" stroke="{ink(stone)}" stroke-width="1.2"/>')
+    out.append(''.join(f'<rect x="{x}" y="{top + 14 + row * 30}" width="12" height="20" rx="5" fill="#9FC3D6" stroke="{stone}" stroke-width="2"/>'
+                       for row in range(2) for x in range(x0 + 14, x1 - 14, 26) if abs(x + 6 - 355) > 28))
+    out.append(f'<path d="M315 {top - 8} L355 {top - 34} L395 {top - 8} Z" fill="{stone}" stroke="{ink(stone)}" stroke-width="1.2"/>'
+               f'<rect x="341" y="{hz - 36}" width="28" height="36" fill="#6E4A3A" stroke="{ink("#6E4A3A")}" stroke-width="1.2"/>'
+               + ''.join(f'<rect x="{x}" y="{top + 2}" width="6" height="{hz - top - 2}" fill="{stone}"/>' for x in (326, 340, 364, 378)))
+    # its clock tower at the east end
+    tx, tt = 500, hz - 170
+    out.append(f'<rect x="{tx}" y="{tt}" width="40" height="{top - tt}" fill="{brick}" stroke="{ink(brick)}" stroke-width="1.4"/>'
+               f'<path d="M{tx - 4} {tt} L{tx + 20} {tt - 34} L{tx + 44} {tt} Z" fill="#6E8A9E" stroke="{ink("#6E8A9E")}" stroke-width="1.2"/>'
+               f'<circle cx="{tx + 20}" cy="{tt + 22}" r="12" fill="{stone}" stroke="{brick_dk}" stroke-width="1.5"/>'
+               f'<path d="M{tx + 20} {tt + 22} L{tx + 20} {tt + 14} M{tx + 20} {tt + 22} L{tx + 26} {tt + 24}" stroke="#4A3F55" stroke-width="1.5" stroke-linecap="round"/>'
+               f'<rect x="{tx + 14}" y="{tt + 44}" width="12" height="22" rx="5" fill="#9FC3D6" stroke="{stone}" stroke-width="2"/>')
+    # the new faculty: white, flat-roofed, a band of glass on each floor
+    nx0, nx1, nt = 590, 740, hz - 60
+    out.append(f'<rect x="{nx0}" y="{nt}" width="{nx1 - nx0}" height="{hz - nt}" fill="#F4F2EE" stroke="#B9B4AE" stroke-width="1.4"/>'
+               + ''.join(f'<rect x="{nx0 + 8}" y="{nt + 8 + k * 18}" width="{nx1 - nx0 - 16}" height="9" fill="#8EB8D0" stroke="#6E98B0" stroke-width="1"/>' for k in range(3)))
+    # hedges and the path along the far bank
+    out.append(f'<rect x="-10" y="{hz - 8}" width="740" height="10" fill="#6E9E5E" stroke="#5E8F52" stroke-width="1"/>')
+    return ''.join(out)
+
+
 def scene_bridge():
     defs = vignette(0.15) + '''
     <linearGradient id="brook" x1="0" y1="0" x2="0" y2="1">
@@ -492,8 +601,16 @@ def bridge_light(h, s, w):
     p['reed'] = '#5E9A5A' if s < 2 else '#B89A62'
     p['flower_op'] = 1 if s == 0 else 0
     p['fallen_op'] = 0.9 if s == 2 else 0
+    p['town_op'], p['campus_op'] = 1, 0
     return p
 
 
-write('10300', scene_bridge(), variants('10300', False, True, False, bridge_light),
+def college_light():
+    """The university's bridge on a spring morning: the same brook and willow, the campus beyond."""
+    p = bridge_light(1, 0, 0)
+    p['town_op'], p['campus_op'] = 0, 1
+    return p
+
+
+write('10300', scene_bridge(), variants('10300', False, True, False, bridge_light) + [('b10300_college', college_light())],
       'The footbridge over the Mire Brook, by season: an afternoon.')

@@ -263,7 +263,7 @@ def scene():
 
 
 def params(h, s, w):
-    p = light(h, w, s)
+    p = hour_light(h, w, s)
     p['fallen_op'] = 0.8 if s == 2 else 0
     p['flower_op'] = 1 if s in (0, 1) else 0
     p['hydr_op'] = 1 if s == 1 else 0

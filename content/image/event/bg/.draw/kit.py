@@ -158,6 +158,35 @@ def light(hour, weather=0, season=1):
     return p
 
 
+
+# The game shows hour 2 at 16:00 and 17:00 in every month. A place that does not vary by season takes
+# this late-afternoon light for it rather than the sunset, which would only be right in winter, and a
+# place that does takes it outside winter: a clear sky going gold at the horizon, the sun low, a warm
+# grade; the day's weather greys it as usual.
+LATE = dict(sky0='#5E9FDA', sky1='#A6CFEC', sky2='#F8D49E', sun='#FFEFC2', light='#FFE9C4',
+            sea0='#4F93C6', sea1='#D6D2BE', haze='#F0E0CA', grade='#FCDDB2')
+
+
+def late_afternoon(weather, sun_x, sun_y, season=1):
+    p = light(1, weather, season)
+    t = p['overcast_op']
+    for key, v in LATE.items():
+        p[key] = mix(v, p[key], t)
+    p['sun_x'], p['sun_y'] = sun_x, sun_y
+    p['grade_op'] = round(max(0.24 * (1 - t), p['grade_op']), 2)
+    p['beam_op'] = round(0.7 * (1 - t), 2)
+    p['cloud'] = mix('#FFF2E0', p['cloud'], t)
+    p['cloud_sh'] = mix(p['cloud'], '#7C86A8', 0.35)
+    return p
+
+
+def hour_light(hour, weather=0, season=None):
+    """The light of a place's hour variant as the game shows it: hour 2 plays at 16:00 and 17:00, so it
+    is a late afternoon, and a sunset only in winter at a place that has seasons."""
+    if hour == 2 and season != 3:
+        return late_afternoon(weather, SKY[2]['sun_x'], SKY[2]['sun_y'], 1 if season is None else season)
+    return light(hour, weather, 1 if season is None else season)
+
 # ---------------------------------------------------------------------------------------------
 # Shared defs: the sky, glows and the town's repeated things. Every place writes these into its
 # own file, so a place stays one source; a change here reaches all places on their next rewrite.
@@ -503,4 +532,36 @@ def bicycle(rear, front, r, col, basket=False):
         out.append(f'<path d="M{hx + r * 0.05:.1f} {hy - r * 0.2:.1f} L{hx + r * 0.75:.1f} {hy - r * 0.2:.1f} L{hx + r * 0.65:.1f} {hy + r * 0.35:.1f} L{hx + r * 0.12:.1f} {hy + r * 0.35:.1f} Z" '
                    f'fill="#D9B77A" stroke="#8A6A3A" stroke-width="{w * 0.5:.1f}"/>'
                    f'<path d="M{hx + r * 0.1:.1f} {hy:.1f} H{hx + r * 0.7:.1f} M{hx + r * 0.12:.1f} {hy + r * 0.18:.1f} H{hx + r * 0.66:.1f}" stroke="#8A6A3A" stroke-width="{w * 0.35:.1f}"/>')
+    return ''.join(out)
+
+
+def staff_bust(cx, waist, k, shirt, hair, skin='#F0C8A8', cap=None, moustache=False, bald=False):
+    """A member of staff seen from the waist up behind a counter or a desk, facing us: k pixels to the
+    metre, the waist at (cx, waist). Shoulders, arms at the sides, a collar, a face with eyes and a
+    smile, hair (or a bald crown), and a peaked cap or a moustache where they wear one."""
+    sh = ink(shirt, 0.2)
+    top = waist - 0.5 * k           # the shoulders
+    hy = top - 0.16 * k             # the head's centre
+    r = 0.11 * k
+    out = [f'<path d="M{cx - 0.2 * k:.1f} {waist:.1f} L{cx - 0.23 * k:.1f} {top + 0.06 * k:.1f} Q{cx - 0.22 * k:.1f} {top:.1f} {cx - 0.1 * k:.1f} {top - 0.01 * k:.1f} '
+           f'L{cx + 0.1 * k:.1f} {top - 0.01 * k:.1f} Q{cx + 0.22 * k:.1f} {top:.1f} {cx + 0.23 * k:.1f} {top + 0.06 * k:.1f} L{cx + 0.2 * k:.1f} {waist:.1f} Z" '
+           f'fill="{shirt}" stroke="{ink(shirt)}" stroke-width="1.2"/>',
+           f'<path d="M{cx + 0.08 * k:.1f} {top + 0.04 * k:.1f} L{cx + 0.2 * k:.1f} {top + 0.08 * k:.1f} L{cx + 0.18 * k:.1f} {waist:.1f} L{cx + 0.1 * k:.1f} {waist:.1f} Z" fill="{sh}" opacity="0.5"/>',
+           f'<path d="M{cx - 0.15 * k:.1f} {top + 0.1 * k:.1f} L{cx - 0.16 * k:.1f} {waist - 0.02 * k:.1f} M{cx + 0.15 * k:.1f} {top + 0.1 * k:.1f} L{cx + 0.16 * k:.1f} {waist - 0.02 * k:.1f}" stroke="{ink(shirt)}" stroke-width="1"/>',
+           f'<rect x="{cx - 0.035 * k:.1f}" y="{hy + r * 0.7:.1f}" width="{0.07 * k:.1f}" height="{0.07 * k:.1f}" fill="{skin}"/>',
+           f'<path d="M{cx - 0.07 * k:.1f} {top - 0.005 * k:.1f} L{cx:.1f} {top + 0.06 * k:.1f} L{cx + 0.07 * k:.1f} {top - 0.005 * k:.1f}" fill="#FBF6EA" stroke="{ink(shirt)}" stroke-width="1"/>',
+           f'<ellipse cx="{cx:.1f}" cy="{hy:.1f}" rx="{r * 0.9:.1f}" ry="{r:.1f}" fill="{skin}" stroke="{ink(skin)}" stroke-width="1"/>']
+    if bald:
+        out.append(f'<path d="M{cx - r * 0.92:.1f} {hy + r * 0.1:.1f} Q{cx - r:.1f} {hy - r * 0.4:.1f} {cx - r * 0.7:.1f} {hy - r * 0.35:.1f} M{cx + r * 0.92:.1f} {hy + r * 0.1:.1f} Q{cx + r:.1f} {hy - r * 0.4:.1f} {cx + r * 0.7:.1f} {hy - r * 0.35:.1f}" stroke="{hair}" stroke-width="{max(1.5, r * 0.3):.1f}" fill="none" stroke-linecap="round"/>')
+    else:
+        out.append(f'<path d="M{cx - r * 0.95:.1f} {hy + r * 0.1:.1f} C{cx - r * 1.05:.1f} {hy - r * 1.2:.1f} {cx + r * 1.05:.1f} {hy - r * 1.25:.1f} {cx + r * 0.95:.1f} {hy + r * 0.1:.1f} '
+                   f'Q{cx + r * 0.6:.1f} {hy - r * 0.5:.1f} {cx:.1f} {hy - r * 0.55:.1f} Q{cx - r * 0.6:.1f} {hy - r * 0.5:.1f} {cx - r * 0.95:.1f} {hy + r * 0.1:.1f} Z" fill="{hair}" stroke="{ink(hair)}" stroke-width="1"/>')
+    out.append(f'<circle cx="{cx - r * 0.35:.1f}" cy="{hy + r * 0.05:.1f}" r="{max(0.8, r * 0.11):.1f}" fill="#3A2E4A"/>'
+               f'<circle cx="{cx + r * 0.35:.1f}" cy="{hy + r * 0.05:.1f}" r="{max(0.8, r * 0.11):.1f}" fill="#3A2E4A"/>'
+               f'<path d="M{cx - r * 0.25:.1f} {hy + r * 0.5:.1f} Q{cx:.1f} {hy + r * 0.68:.1f} {cx + r * 0.25:.1f} {hy + r * 0.5:.1f}" stroke="{ink(skin, 0.5)}" stroke-width="1" fill="none"/>')
+    if moustache:
+        out.append(f'<path d="M{cx - r * 0.4:.1f} {hy + r * 0.42:.1f} Q{cx:.1f} {hy + r * 0.2:.1f} {cx + r * 0.4:.1f} {hy + r * 0.42:.1f} Q{cx:.1f} {hy + r * 0.36:.1f} {cx - r * 0.4:.1f} {hy + r * 0.42:.1f} Z" fill="{hair}"/>')
+    if cap:
+        out.append(f'<path d="M{cx - r * 0.95:.1f} {hy - r * 0.3:.1f} C{cx - r:.1f} {hy - r * 1.3:.1f} {cx + r:.1f} {hy - r * 1.3:.1f} {cx + r * 0.95:.1f} {hy - r * 0.3:.1f} Z" fill="{cap}" stroke="{ink(cap)}" stroke-width="1"/>'
+                   f'<path d="M{cx - r * 1.05:.1f} {hy - r * 0.3:.1f} L{cx + r * 1.2:.1f} {hy - r * 0.3:.1f} Q{cx + r * 0.6:.1f} {hy - r * 0.1:.1f} {cx - r * 0.6:.1f} {hy - r * 0.15:.1f} Z" fill="{ink(cap, 0.2)}"/>')
     return ''.join(out)

@@ -138,9 +138,9 @@ def scene():
 
 
 def params(h, s, w):
-    p = light(h, w, s)
+    p = hour_light(h, w, s)
     p['lantern'] = {0: '#F3B8C8', 1: '#E36B5E', 2: '#E3A64E', 3: '#F4F1EA'}[s]
-    p['float_op'] = 1 if (s == 1 and h >= 2) else 0
+    p['float_op'] = 1 if (s == 1 and h == 3) else 0
     p['fallen_op'] = 0.85 if s == 2 else 0
     if s == 0:
         p['leaf_op'] = 0.0

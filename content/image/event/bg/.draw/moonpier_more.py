@@ -312,6 +312,7 @@ def palm_house():
         c = cam3.p(fx, EYE3 - 0.15, fd)
         fl.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{max(2.5, 0.09 * cam3.scale(fd)):.1f}" fill="{r.choice(["#F46A4E", "#F6D24E", "#F3B8C8"])}" stroke="#8E3A40" stroke-width="1"/>')
     out.append('<g>' + ''.join(fl) + '</g>')
+    out.append(seed_rack())
     return '\n'.join(out)
 
 
@@ -340,6 +341,35 @@ def gardeners_bench():
                f'<path d="M{c[0] + 0.1 * s:.1f} {c[1] - 0.08 * s:.1f} L{c[0] + 0.32 * s:.1f} {c[1] - 0.36 * s:.1f}" stroke="#5DAE5A" stroke-width="{max(2, 0.035 * s):.1f}" stroke-linecap="round"/>'
                f'<ellipse cx="{c[0] + 0.33 * s:.1f}" cy="{c[1] - 0.37 * s:.1f}" rx="{0.03 * s:.1f}" ry="{0.05 * s:.1f}" fill="#4E9A4D" stroke="#3F7A3E" stroke-width="1" transform="rotate(40 {c[0] + 0.33 * s:.1f} {c[1] - 0.37 * s:.1f})"/>'
                f'<path d="M{c[0] - 0.1 * s:.1f} {c[1] - 0.28 * s:.1f} Q{c[0]:.1f} {c[1] - 0.44 * s:.1f} {c[0] + 0.1 * s:.1f} {c[1] - 0.28 * s:.1f}" stroke="#3F7A3E" stroke-width="{max(1.5, 0.025 * s):.1f}" fill="none"/>')
+    return '\n'.join(out)
+
+
+def seed_rack():
+    """The stand of seed packets by the way out, lower left: three stepped shelves on a wooden frame,
+    each packet with its flower painted on the front, and a card on top."""
+    x0, x1, d = -3.0, -2.05, 4.0
+    g = EYE3
+    wood, wood_sh = '#B98A5A', '#8C6440'
+    out = [block(cam3, x - 0.03, x + 0.03, g - 1.05, g, d + 0.3, d + 0.36, wood_sh, wood_sh, wood) for x in (x0, x1)]
+    flowers = ('#F46A4E', '#F6D24E', '#7C6FBC', '#F3B8C8', '#4FA6E3', '#F6A53C', '#E36B5E', '#FBF6EA')
+    packs = ('#FBF4E4', '#E4F2EC', '#FCE8D8', '#EAE6F4')
+    k = 0
+    for tier in range(3):
+        h, dd = 0.3 + tier * 0.27, d + tier * 0.12
+        out.append(quad(cam3, [(x0, g - h, dd - 0.05), (x1, g - h, dd - 0.05), (x1, g - h, dd + 0.08), (x0, g - h, dd + 0.08)], wood, 0.3, 1.2))
+        out.append(facing(cam3, x0, x1, g - h, g - h + 0.04, dd - 0.05, wood_sh, 1))
+        for j in range(5):
+            px = x0 + 0.05 + j * 0.18
+            out.append(facing(cam3, px, px + 0.15, g - h - 0.22, g - h, dd - 0.03, packs[(k + j) % 4], 1))
+            c = cam3.p(px + 0.075, g - h - 0.1, dd - 0.04)
+            sc = cam3.scale(dd)
+            col = flowers[(k * 3 + j) % len(flowers)]
+            out.append(''.join(f'<circle cx="{c[0] + 0.035 * sc * math.cos(a):.1f}" cy="{c[1] + 0.035 * sc * math.sin(a):.1f}" r="{0.025 * sc:.1f}" fill="{col}"/>' for a in (0, 1.26, 2.51, 3.77, 5.03))
+                       + f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{0.018 * sc:.1f}" fill="#F6D24E" stroke="#C98A2E" stroke-width="0.8"/>'
+                       + f'<path d="M{c[0]:.1f} {c[1] + 0.04 * sc:.1f} L{c[0]:.1f} {c[1] + 0.1 * sc:.1f}" stroke="#3F8C4B" stroke-width="1.2"/>')
+        k += 1
+    out.append(facing(cam3, x0 + 0.1, x1 - 0.1, g - 1.2, g - 0.98, d + 0.33, '#E36B5E', 1.2))
+    out.append(label(cam3, ((x0 + x1) / 2, g - 1.04, d + 0.32), (1, 0, 0), 'SEEDS', 0.13, '#FBF6EA', 800, 'middle'))
     return '\n'.join(out)
 
 

@@ -85,6 +85,12 @@ def comet():
         out.append(quad(cam, [(x0, EYE - 3.7, 4.5), (x1, EYE - 3.7, 4.5), (x1, EYE - 3.7, 15), (x0, EYE - 3.7, 15)], col, 0.3, 1))
     val = ''.join(f'<path d="M{cam.s(-6.0 + i * 0.7, EYE - 3.7, 4.5)} q{0.35 * cam.scale(4.5):.0f} {0.35 * cam.scale(4.5):.0f} {0.7 * cam.scale(4.5):.0f} 0 Z" fill="{"#E36B5E" if i % 2 else "#FBF6EA"}" stroke="#9C3E38" stroke-width="1.5"/>' for i in range(7))
     out.append(val)
+    # the operator at his desk under the canopy, in his peaked cap, the big button by his hand
+    w = cam.p(-2.3, EYE - 1.05, 9.9)
+    out.append(staff_bust(w[0], w[1], cam.scale(9.9), '#E36B5E', '#4A3A34', cap='#34456E'))
+    out.append(block(cam, -2.75, -1.85, EYE - 1.05, EYE, 9.2, 9.6, '#4A5270', '#3A4260', '#5A6284', 0.3, 1.4))
+    b = cam.p(-2.05, EYE - 1.06, 9.4)
+    out.append(f'<ellipse cx="{b[0]:.1f}" cy="{b[1]:.1f}" rx="{0.07 * cam.scale(9.4):.1f}" ry="{0.03 * cam.scale(9.4):.1f}" fill="#E3403A" stroke="#9C2E2A" stroke-width="1"/>')
     # the name board at the platform's end and the hats sign on a post
     out.append(quad(cam, [(-5.2, EYE - 3.4, 15.5), (-1.4, EYE - 3.4, 15.5), (-1.4, EYE - 2.5, 15.5), (-5.2, EYE - 2.5, 15.5)], '#34456E', 0.35))
     out.append(label(cam, (-3.3, EYE - 2.75, 15.49), (1, 0, 0), 'THE COMET', 0.5, '#F6D77A', 800, 'middle'))

@@ -30,6 +30,7 @@ def walls():
     out.append(R.right(R.dn, R.df, 0.7, R.yf, WOOD_SH))
     for d1, d0 in WINDOWS:
         out.append(R.sash_left(d1, d0, WTOP, SILL, '#E8DCC8', 2, transom=-0.9))
+        out.append(drops([cam.p(R.xl, WTOP + 0.25 + (k * 0.53) % 1.3, d0 + 0.15 + (k * 0.37) % (d1 - d0 - 0.3)) for k in range(9)]))
         out.append(R.sidebox(R.xl, R.xl + 0.15, SILL, SILL + 0.05, d0, d1, '#F4EADA', '#E0D2BC', '#F4EADA', 1.2))
         # heavy curtains, tied back
         for d, side in ((d1 + 0.05, 1), (d0 - 0.05, -1)):
@@ -161,5 +162,13 @@ def params(h, s, w):
     return p
 
 
-write('00008', scene(), variants('00008', False, False, False, params),
-      'The music room: one picture, a clear afternoon with the sun through the west windows.')
+def weather_params(w):
+    """The same afternoon under the day's grey sky: rain on the glass, snow on the roofs below, or
+    only cloud; no sun through the windows."""
+    return light(1, w, 3 if w == 2 else 1)
+
+
+write('00008', scene(), variants('00008', False, False, False, params)
+      + [('b00008_rain', weather_params(1)), ('b00008_snow', weather_params(2)), ('b00008_cloudy', weather_params(3))],
+      'The music room: a clear afternoon with the sun through the west windows; b00008_rain, b00008_snow and '
+      'b00008_cloudy are the same afternoon under the day\'s weather.')

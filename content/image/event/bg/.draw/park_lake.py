@@ -82,6 +82,8 @@ def boathouse():
     out.append(quad(cam, [(x0 + 1.2, Y(WATER + 2.9), d0 - 0.01), (x1 - 1.2, Y(WATER + 2.9), d0 - 0.01), (x1 - 1.2, Y(WATER + 2.1), d0 - 0.01), (x0 + 1.2, Y(WATER + 2.1), d0 - 0.01)], '#FBF4E4', 0.35))
     out.append(label(cam, ((x0 + x1) / 2, Y(WATER + 2.3), d0 - 0.02), (1, 0, 0), 'BOATS', 0.6, '#D0705E', 800, 'middle'))
     out.append(quad(cam, [(x0 + 0.8, Y(WATER + 1.8), d0 - 0.01), (x1 - 0.8, Y(WATER + 1.8), d0 - 0.01), (x1 - 0.8, Y(WATER + 0.4), d0 - 0.01), (x0 + 0.8, Y(WATER + 0.4), d0 - 0.01)], '#4A3F55', 0.3))
+    out.append(office_window(x1, d0, d1))
+    out.append(laid_up_ferry((x0 + x1) / 2, d0))
     # its landing stage and the rowing boats tied along it
     out.append(quad(cam, [(x1, Y(WATER + 0.4), d0 - 6), (x1 + 1.5, Y(WATER + 0.4), d0 - 6), (x1 + 1.5, Y(WATER + 0.4), d0), (x1, Y(WATER + 0.4), d0)], WOOD, 0.35))
     out.append('<g opacity="{{afloat_op}}">')
@@ -107,6 +109,38 @@ def boathouse():
     return '\n'.join(out)
 
 
+def office_window(x, d0, d1):
+    """The boatman's office window in the side wall: sky in its panes, white with frost in winter."""
+    da, db = d0 + 1.6, d1 - 1.8
+    lo, hi = Y(WATER + 1.5), Y(WATER + 2.8)
+    pane = lambda a, b, c, e: [(x, c, a), (x, c, b), (x, e, b), (x, e, a)]
+    out = [quad(cam, pane(da - 0.15, db + 0.15, hi + 0.15, lo - 0.15), '#FBF6EA', 0.3, OUT_FAR),
+           quad(cam, pane(da, db, hi, lo), '#9FC3D6', 0.3, OUT_FAR),
+           poly(cam.poly(pane(da, db, hi, lo)), '#F2F6F8', extra='opacity="{{frost_op}}"')]
+    dm = (da + db) / 2
+    out.append(f'<path d="M{cam.s(x, hi, dm)} L{cam.s(x, lo, dm)} M{cam.s(x, (hi + lo) / 2, da)} L{cam.s(x, (hi + lo) / 2, db)}" stroke="#FBF6EA" stroke-width="1.4"/>')
+    return '\n'.join(out)
+
+
+def laid_up_ferry(x, d0):
+    """In winter the ferry lies in the boathouse's water door, bow out, under a roped green tarpaulin."""
+    d = d0 - 0.3
+    s = cam.scale(d)
+    a = cam.p(x, Y(WATER + 0.4), d)
+    w = 2.6 * s
+    hull = '#F6D77A'
+    tarp = '#6E8A6A'
+    out = [f'<path d="M{a[0] - w / 2:.1f} {a[1] - 0.5 * s:.1f} L{a[0] + w / 2:.1f} {a[1] - 0.5 * s:.1f} L{a[0] + w * 0.12:.1f} {a[1] + 0.1 * s:.1f} L{a[0] - w * 0.12:.1f} {a[1] + 0.1 * s:.1f} Z" fill="{hull}" stroke="{ink(hull)}" stroke-width="1.2"/>',
+           f'<path d="M{a[0] - w / 2:.1f} {a[1] - 0.5 * s:.1f} L{a[0] + w / 2:.1f} {a[1] - 0.5 * s:.1f}" stroke="#4FA6E3" stroke-width="{max(1.5, 0.08 * s):.1f}"/>',
+           f'<path d="M{a[0] - w * 0.52:.1f} {a[1] - 0.45 * s:.1f} C{a[0] - w * 0.5:.1f} {a[1] - 1.2 * s:.1f} {a[0] - w * 0.3:.1f} {a[1] - 1.45 * s:.1f} {a[0]:.1f} {a[1] - 1.45 * s:.1f} '
+           f'C{a[0] + w * 0.3:.1f} {a[1] - 1.45 * s:.1f} {a[0] + w * 0.5:.1f} {a[1] - 1.2 * s:.1f} {a[0] + w * 0.52:.1f} {a[1] - 0.45 * s:.1f} '
+           f'Q{a[0]:.1f} {a[1] - 0.62 * s:.1f} {a[0] - w * 0.52:.1f} {a[1] - 0.45 * s:.1f} Z" fill="{tarp}" stroke="#4E6A4E" stroke-width="1.2"/>',
+           f'<path d="M{a[0] - w * 0.28:.1f} {a[1] - 1.32 * s:.1f} Q{a[0] - w * 0.34:.1f} {a[1] - 0.8 * s:.1f} {a[0] - w * 0.3:.1f} {a[1] - 0.5 * s:.1f} '
+           f'M{a[0] + w * 0.28:.1f} {a[1] - 1.32 * s:.1f} Q{a[0] + w * 0.34:.1f} {a[1] - 0.8 * s:.1f} {a[0] + w * 0.3:.1f} {a[1] - 0.5 * s:.1f}" stroke="#C9B08A" stroke-width="1.2" fill="none"/>',
+           f'<path d="M{a[0] - w * 0.36:.1f} {a[1] - 1.25 * s:.1f} Q{a[0]:.1f} {a[1] - 1.55 * s:.1f} {a[0] + w * 0.36:.1f} {a[1] - 1.25 * s:.1f}" stroke="#FFFFFF" stroke-width="{max(1.5, 0.1 * s):.1f}" fill="none" opacity="{{{{frost_op}}}}"/>']
+    return '<g opacity="{{stacked_op}}">' + ''.join(out) + '</g>'
+
+
 def boat(x, d, col, length, across=True):
     s = cam.scale(d)
     a = cam.p(x, Y(WATER), d)
@@ -127,7 +161,7 @@ def ferry():
     for k in range(4):
         out.append(f'<rect x="{a[0] - w * 0.26 + k * w * 0.14:.1f}" y="{a[1] - 1.6 * s:.1f}" width="{w * 0.09:.1f}" height="{0.5 * s:.1f}" fill="#7E9CC0"/>')
     out.append(f'<path d="M{a[0] + w * 0.45:.1f} {a[1] - 0.1 * s:.1f} q{1.5 * s:.1f} {0.3 * s:.1f} {3 * s:.1f} {0.2 * s:.1f}" stroke="#FFFFFF" stroke-width="2" fill="none" opacity="0.7"/>')
-    return '\n'.join(out)
+    return '<g opacity="{{afloat_op}}">' + '\n'.join(out) + '</g>'
 
 
 def ducks():
@@ -173,6 +207,36 @@ def jetty():
     return '\n'.join(out)
 
 
+def reeds():
+    """A bed of reeds in the water left of the jetty, green in spring and summer, straw in autumn and
+    winter; in winter the water round them has frozen white and a sign on a post warns of thin ice."""
+    rnd = random.Random(21)
+    out = []
+    # the ice round the reeds and along the near edge of the water
+    ice = [cam.p(-3.6 + 2.2 * math.cos(t), Y(WATER) - 0.001, 6.4 + 1.6 * math.sin(t)) for t in [k * math.pi / 14 for k in range(29)]]
+    out.append('<g opacity="{{frost_op}}">' + poly(xy(ice), '#EEF4F8', '#C9D6E0', 1.4)
+               + ''.join(f'<path d="M{cam.s(-3.6 + rnd.uniform(-1.6, 1.2), Y(WATER) - 0.002, d)} l{rnd.uniform(14, 30):.0f} {rnd.uniform(-2, 2):.0f}" stroke="#C9D6E0" stroke-width="1.2"/>' for d in (5.6, 6.2, 6.9, 7.4)) + '</g>')
+    stems, heads = [], []
+    for k in range(26):
+        x, d = rnd.uniform(-3.9, -2.4), rnd.uniform(5.8, 7.6)
+        a, b = cam.p(x, Y(WATER), d), cam.p(x + rnd.uniform(-0.12, 0.12), Y(WATER + rnd.uniform(0.6, 1.05)), d)
+        stems.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} Q{(a[0] + b[0]) / 2 + 3:.1f} {(a[1] + b[1]) / 2:.1f} {b[0]:.1f} {b[1]:.1f}"/>')
+        if k % 6 == 0:
+            heads.append(f'<ellipse cx="{b[0]:.1f}" cy="{b[1] + 6:.1f}" rx="2.5" ry="6" fill="#8E5E3E"/>')
+    out.append('<g stroke="{{reed}}" stroke-width="2.5" stroke-linecap="round" fill="none">' + ''.join(stems) + '</g>')
+    out.append(f'<g opacity="{{{{reed_heads_op}}}}">{"".join(heads)}</g>')
+    # the warning on its post at the ice's edge
+    x, d = -2.2, 5.4
+    out.append('<g opacity="{{frost_op}}">')
+    out.append(block(cam, x - 0.04, x + 0.04, Y(WATER + 1.6), Y(WATER), d, d + 0.08, '#8A6A58', '#6E5244', '#8A6A58', 0.3, 1.4))
+    out.append(facing(cam, x - 0.42, x + 0.42, Y(WATER + 1.62), Y(WATER + 1.08), d - 0.02, '#E36B5E', 1.4))
+    out.append(facing(cam, x - 0.37, x + 0.37, Y(WATER + 1.57), Y(WATER + 1.13), d - 0.03, '#FBF6EA', 1))
+    out.append(label(cam, (x, Y(WATER + 1.37), d - 0.04), (1, 0, 0), 'DANGER', 0.15, '#C0403A', 800, 'middle'))
+    out.append(label(cam, (x, Y(WATER + 1.19), d - 0.04), (1, 0, 0), 'THIN ICE', 0.12, '#4A3F55', 800, 'middle'))
+    out.append('</g>')
+    return '\n'.join(out)
+
+
 def swan():
     """The swan that holds the end of the jetty, standing on the last planks and looking along them."""
     a = cam.p(0.45, Y(0), 8.3)
@@ -194,7 +258,7 @@ def swan():
 def scene():
     body = [sky_layer(0, 0, 720, 640), clouds([(50, 140, 220, 'puff'), (430, 100, 190, 'puff'), (250, 300, 250, 'long')]),
             overcast(0, 0, 720, 600),
-            water(), far_shore(), ferry(), boathouse(), ducks(), jetty(), swan(),
+            water(), far_shore(), ferry(), boathouse(), ducks(), reeds(), jetty(), swan(),
             '<use href="#willow" x="420" y="-120" width="420" height="560"/>',
             grade(),
             '<rect width="720" height="1280" fill="url(#vignette)"/>']
@@ -229,6 +293,8 @@ def params(h, s, w):
     p['pads_op'] = 1 if s == 1 else 0
     p['fallen_op'] = 0.85 if s == 2 else 0
     p['afloat_op'], p['stacked_op'], p['logbook_op'] = (0, 1, 0) if s == 3 else (1, 0, 1)
+    p['reed'] = {0: '#8FC46A', 1: '#5E9A5A', 2: '#B89A62', 3: '#C8B890'}[s]
+    p['reed_heads_op'] = 0 if s == 0 else 1
     if s == 0:
         p['leaf_op'] = 1
     return p

@@ -98,9 +98,12 @@ def shoe_counter():
                 out.append(quad(cam, [(XR - 0.02, yb - 0.04, dm - 0.12), (XR - 0.02, yb - 0.04, dm + 0.14), (XR - 0.02, yb - 0.16, dm + 0.14), (XR - 0.02, yb - 0.2, dm - 0.12)], col, 0.35, 0.8))
     out.append(quad(cam, [(XR, -1.55, d0 + 0.6), (XR, -1.55, d1 - 0.6), (XR, -1.05, d1 - 0.6), (XR, -1.05, d0 + 0.6)], '#F6D77A', 0.35, 1.2))
     out.append(label(cam, (XR - 0.01, -1.17, (d0 + d1) / 2), (0, 0, -1), 'SHOES', 0.34, '#4F3E8A', 800, 'middle'))
+    # the man at the desk, behind the counter in the alley's gold shirt
+    w = cam.p(5.6, 0.45, d0 + 1.6)
+    out.append(staff_bust(w[0], w[1], cam.scale(d0 + 1.6), '#F6D77A', '#8E8A96', moustache=True))
     # the counter itself, its top and the pair of shoes waiting on it
-    out.append(block(cam, 4.8, XR, 0.35, YF, d0, d1, '#5E4E9A', '#4F3E8A', '#6E5EAA'))
-    out.append(quad(cam, [(4.8, 0.55, d0 - 0.01), (XR, 0.55, d0 - 0.01), (XR, 0.62, d0 - 0.01), (4.8, 0.62, d0 - 0.01)], '#F6D77A', 0.3, 0.8))
+    out.append(block(cam, 4.8, 5.25, 0.35, YF, d0, d1, '#5E4E9A', '#4F3E8A', '#6E5EAA'))
+    out.append(quad(cam, [(4.8, 0.55, d0 - 0.01), (5.25, 0.55, d0 - 0.01), (5.25, 0.62, d0 - 0.01), (4.8, 0.62, d0 - 0.01)], '#F6D77A', 0.3, 0.8))
     for k, col in enumerate(('#C94A4A', '#C94A4A')):
         a = cam.p(5.05 + k * 0.26, 0.35, d0 + 0.6)
         sc = cam.scale(d0 + 0.6)

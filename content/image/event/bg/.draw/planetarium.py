@@ -2,6 +2,7 @@
 the constellations' lines, the star projector standing in the middle like a great black dumbbell,
 rows of tipped-back seats in rings, and the low glow of the aisle lights round the edge."""
 from kit import *
+from interior import Room
 import math
 import random
 
@@ -43,7 +44,7 @@ def seats():
     for ring, (y, n, sc) in enumerate(((960, 9, 0.55), (1010, 8, 0.75), (1080, 6, 1.0), (1180, 4, 1.4))):
         for k in range(n):
             x = (k + 0.5) * 720 / n + (30 if ring % 2 else 0)
-            if 300 < x < 420 and ring < 2:
+            if (300 < x < 420 and ring < 2) or (ring == 0 and 250 < x < 300):
                 continue
             w, h = 70 * sc, 60 * sc
             out.append(f'<path d="M{x - w / 2:.1f} {y:.1f} L{x - w / 2 + 6 * sc:.1f} {y - h:.1f} Q{x:.1f} {y - h - 14 * sc:.1f} {x + w / 2 - 6 * sc:.1f} {y - h:.1f} L{x + w / 2:.1f} {y:.1f} Z" fill="#4A3C86" stroke="#2E2650" stroke-width="{1.5 * sc:.1f}"/>'
@@ -67,8 +68,22 @@ def projector():
     return '\n'.join(out)
 
 
+def operator():
+    """The operator's desk at the projector's foot: a low console with its screen and buttons, and the
+    operator behind it in the screen's light, a young man in a dark jumper."""
+    x0, x1, top, base = 250, 326, 928, 962
+    out = [staff_bust(288, top + 10, 110, '#3E4A7A', '#3A2E2A', skin='#E8C0A0'),
+           f'<path d="M{x0} {base} L{x0 + 4} {top} L{x1 - 4} {top} L{x1} {base} Z" fill="#2A2448" stroke="#1E1A3A" stroke-width="2"/>',
+           f'<path d="M{x0 + 2} {top} L{x0 + 10} {top - 10} L{x1 - 10} {top - 10} L{x1 - 2} {top} Z" fill="#3A3466" stroke="#1E1A3A" stroke-width="1.5"/>',
+           f'<rect x="{x0 + 16}" y="{top - 30}" width="30" height="20" rx="2" fill="#7FD0FF" stroke="#1E1A3A" stroke-width="1.5"/>',
+           f'<path d="M{x0 + 20} {top - 22} h14 M{x0 + 20} {top - 17} h20" stroke="#FFFFFF" stroke-width="1.2" opacity="0.8"/>']
+    out.append(''.join(f'<circle cx="{x0 + 52 + (k % 3) * 6}" cy="{top - 6 + (k // 3) * 0}" r="1.8" fill="{c}"/>' for k, c in enumerate(('#F6D77A', '#E36B5E', '#7FD0FF'))))
+    out.append(glow(x0 + 31, top - 22, 34, '0.35'))
+    return '\n'.join(out)
+
+
 def scene():
-    body = [dome(), projector(), seats(),
+    body = [dome(), projector(), operator(), seats(),
             glow(280, 794, 60, '0.5'), glow(440, 856, 60, '0.5'),
             '<rect width="720" height="1280" fill="url(#vignette)"/>']
     defs = '''
@@ -81,5 +96,83 @@ def scene():
     return svg_doc('The planetarium under the silver dome: stars, constellations, the projector, the seats', defs, '\n'.join(body))
 
 
-write('03051', scene(), variants('03051', False, False, False, lambda h, s, w: light(h, w, s)),
-      'Inside the planetarium at the end of Moonpier: one picture, the show on.')
+def gift_shop():
+    """The little gift shop by the planetarium's doors: the doorway into the dome at the back under its
+    starry sign, star maps rolled in a bin and hung flat on the left, sheets of glow-in-the-dark stars on
+    the right, and the counter near us with the silver packets of astronaut ice cream in a tray."""
+    c = Cam(360, 600, 520)
+    room = Room(c, -2.2, 2.2, -1.05, 1.5, 6.0, 0.5)
+    out = [room.shell('#2E3A6E', '#263060', '#8E8AA6', '#1E2450')]
+    r = random.Random(11)
+    a, b = c.p(room.xl, room.yc, room.df), c.p(room.xr, room.yf, room.df)
+    out.append('<g fill="#FFF2C4" opacity="0.7">' + ''.join(f'<circle cx="{r.uniform(a[0], b[0]):.0f}" cy="{r.uniform(a[1], a[1] + 60):.0f}" r="{r.choice([1.2, 1.8])}"/>' for _ in range(26)) + '</g>')
+    out.append(room.floor(-1.0, 1.0, room.dn, room.df, '#6E6A96', 1.2, y=room.yf - 0.005))
+    # the doorway into the dome, its curtain held back, the show's stars beyond, and its sign
+    out.append(room.back(-0.8, 0.8, -0.8, room.yf, '#0E1236', 1.4))
+    da, db = c.p(-0.8, -0.8, room.df), c.p(0.8, room.yf, room.df)
+    out.append('<g fill="#BFD8FF">' + ''.join(f'<circle cx="{r.uniform(da[0] + 6, db[0] - 6):.0f}" cy="{r.uniform(da[1] + 6, db[1] - 40):.0f}" r="1.6"/>' for _ in range(18)) + '</g>')
+    for x0, x1 in ((-0.8, -0.55), (0.55, 0.8)):
+        out.append(room.back(x0, x1, -0.8, room.yf, '#7C3A5A', 1.2))
+    out.append(room.back(-0.7, 0.7, -1.15, -0.88, '#F6D77A', 1.2))
+    out.append(label(c, (0, -0.95, room.df - 0.01), (1, 0, 0), 'TO THE DOME', 0.17, '#2E3A6E', 800, 'middle'))
+    # the left wall: star maps hung flat, and a bin of rolled ones below
+    for k in range(3):
+        d0 = 3.4 + k * 0.85
+        out.append(room.left(d0, d0 + 0.7, -0.7, 0.1, '#1E2A5E', 1.4, x=room.xl + 0.01))
+        for j in range(6):
+            p = c.p(room.xl + 0.02, -0.6 + (j * 0.13) % 0.6, d0 + 0.1 + (j * 0.29) % 0.5)
+            out.append(f'<circle cx="{p[0]:.1f}" cy="{p[1]:.1f}" r="1.8" fill="#FBF6EA"/>')
+        pts = [c.p(room.xl + 0.02, -0.5 + 0.12 * j, d0 + 0.12 + 0.1 * j) for j in range(4)]
+        out.append('<path d="M' + ' L'.join(f'{p[0]:.1f} {p[1]:.1f}' for p in pts) + '" stroke="#9FB8E8" stroke-width="1.2" fill="none"/>')
+    out.append(room.box(room.xl + 0.3, room.xl + 0.8, 0.75, room.yf, 3.3, 3.9, '#C99A6E', '#A8804E', '#B98A5A'))
+    for k in range(7):
+        x, d = room.xl + 0.37 + (k % 4) * 0.11, 3.4 + (k // 4) * 0.25 + (k % 2) * 0.08
+        p, q = c.p(x, 0.75, d), c.p(x, 0.3, d)
+        col = ('#F6D77A', '#9FB8E8', '#FBF6EA')[k % 3]
+        out.append(f'<path d="M{p[0]:.1f} {p[1]:.1f} L{q[0]:.1f} {q[1]:.1f}" stroke="{col}" stroke-width="{0.06 * c.scale(d):.1f}" stroke-linecap="round"/>')
+    # the right wall: a rack of glow-in-the-dark stars on their cards
+    for k in range(4):
+        for j in range(2):
+            d0 = 3.5 + k * 0.55
+            y0 = -0.55 + j * 0.5
+            out.append(room.right(d0, d0 + 0.42, y0, y0 + 0.4, '#FBF6EA', 1.2, x=room.xr - 0.01))
+            p = c.p(room.xr - 0.02, y0 + 0.2, d0 + 0.21)
+            sc = 0.09 * c.scale(d0 + 0.21)
+            star = ' '.join(f'{p[0] + sc * math.sin(t * math.pi / 5) * (1 if t % 2 == 0 else 0.45):.1f},{p[1] - sc * math.cos(t * math.pi / 5) * (1 if t % 2 == 0 else 0.45):.1f}' for t in range(10))
+            out.append(f'<polygon points="{star}" fill="#C8F0A0" stroke="#8ABE6A" stroke-width="1"/>')
+    # the counter near us on the right, its till, and the tray of silver packets
+    out.append(room.box(0.75, room.xr, 0.45, room.yf, 2.6, 3.3, '#7C6FBC', '#5E52A0', '#6E62B0'))
+    out.append(room.box(1.55, 1.85, 0.2, 0.45, 2.9, 3.15, '#4A4662', '#34304E', '#3E3A58', 1.4))
+    out.append(room.box(0.85, 1.45, 0.12, 0.38, 3.08, 3.1, '#FBF6EA', '#E8E0D4', '#FBF6EA', 1.2))
+    out.append(label(c, (1.15, 0.22, 3.07), (1, 0, 0), 'ASTRONAUT', 0.075, '#2E3A6E', 800, 'middle'))
+    out.append(label(c, (1.15, 0.32, 3.07), (1, 0, 0), 'ICE CREAM', 0.075, '#E36B5E', 800, 'middle'))
+    out.append(room.box(0.85, 1.45, 0.38, 0.45, 2.65, 2.95, '#E8E0D4', '#C9C0B2', '#D8D0C2', 1.2))
+    for k in range(6):
+        x, d = 0.9 + (k % 3) * 0.18, 2.7 + (k // 3) * 0.14
+        p = c.p(x, 0.38, d)
+        sc = c.scale(d)
+        out.append(f'<path d="M{p[0]:.1f} {p[1]:.1f} l{0.14 * sc:.1f} 0 l{-0.01 * sc:.1f} {-0.1 * sc:.1f} l{-0.12 * sc:.1f} 0 Z" fill="#D8DEE8" stroke="#8E96A8" stroke-width="1"/>'
+                   f'<path d="M{p[0] + 0.03 * sc:.1f} {p[1] - 0.05 * sc:.1f} h{0.08 * sc:.1f}" stroke="#E36B5E" stroke-width="1.5"/>')
+    # soft lamps along the ceiling
+    glows = []
+    for d in (2.2, 3.6, 5.0):
+        p = c.p(0, room.yc, d)
+        out.append(f'<ellipse cx="{p[0]:.1f}" cy="{p[1] + 4:.1f}" rx="{0.3 * c.scale(d):.1f}" ry="{0.05 * c.scale(d):.1f}" fill="#FFE7A0"/>')
+        glows.append(glow(p[0], p[1] + 10, 0.9 * c.scale(d), '0.35'))
+    return out + glows
+
+
+def scene_with_shop():
+    doc = scene()
+    shop = '<g opacity="{{shop_op}}">' + '\n'.join(gift_shop()) + '<rect width="720" height="1280" fill="url(#vignette)"/></g>'
+    return doc.replace('</svg>', shop + '\n</svg>')
+
+
+def planetarium_light(shop):
+    p = light(1, 0, 1)
+    p['shop_op'] = 1 if shop else 0
+    return p
+
+
+write('03051', scene_with_shop(), variants('03051', False, False, False, lambda h, s, w: planetarium_light(False)) + [('b03051_shop', planetarium_light(True))],
+      'Inside the planetarium at the end of Moonpier: one picture, the show on; b03051_shop is the little gift shop by its doors.')

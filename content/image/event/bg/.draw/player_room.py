@@ -323,15 +323,21 @@ def scene():
 
 
 def params(h, s, w):
-    p = light(h, w)
+    # after school (16:00 and 17:00) it is a late afternoon all year, not yet a sunset
+    p = late_afternoon(w, 90, 330) if h == 2 else light(h, w)
     p['beam_night'] = 0.35 if h == 3 and w in (0, 4) else (0.15 if h == 3 else 0)
     p['desk_glow'] = 0
-    if h >= 2:
+    if h == 2:
+        # late afternoon: the desk lamp on for homework, the window still bright
+        p['lamp_op'] = 0.6
+        p['desk_glow'] = 0.5
+        p['glow_op'] = 0.3
+    elif h == 3:
         # evening: the room lamp is on and holds the room up; the window goes dark
         p['lamp_op'] = 1
         p['desk_glow'] = 0.8
         p['glow_op'] = 0.6
-        p['grade'], p['grade_op'] = ('#B9A8D0', 0.38) if h == 3 else (p['grade'], min(p['grade_op'], 0.35))
+        p['grade'], p['grade_op'] = '#B9A8D0', 0.38
     else:
         p['glow_op'] = 0.15
     return p

@@ -204,7 +204,7 @@ def scene():
 
 
 def params(h, s, w):
-    p = light(h, w, s)
+    p = hour_light(h, w, s)
     p['shadow_op'] = round(0.05 + 0.3 * p['beam_op'], 2)
     p['snow_cap'] = 0.9 if s == 3 else 0
     if s == 0:

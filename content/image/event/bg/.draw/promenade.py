@@ -181,7 +181,7 @@ def scene():
 
 
 def params(h, s, w):
-    p = light(h, w, s)
+    p = hour_light(h, w, s)
     p['market_op'] = 1 if s == 3 else 0
     p['shutter_op'] = 1 if s == 3 else 0
     return p

@@ -293,7 +293,7 @@ CLOCK = {0: (8, 33), 1: (15, 40), 2: (17, 34), 3: (19, 54)}
 
 
 def params(h, s, w):
-    p = light(h, w, s)
+    p = hour_light(h, w, s)
     hour, minute = CLOCK[h]
     p['clock_h'], p['clock_m'] = round((hour % 12 + minute / 60) * 30, 1), minute * 6
     p['shadow_op'] = round(0.05 + 0.3 * p['beam_op'], 2)

@@ -252,7 +252,7 @@ def scene():
 
 
 def params(h, s, w):
-    p = light(h, w)
+    p = hour_light(h, w)
     p['shadow_op'] = round(0.05 + 0.3 * p['beam_op'], 2)
     p['flag_fly'] = 1 if w in (4, 1) else 0
     p['flag_still'] = 1 - p['flag_fly']

@@ -128,7 +128,7 @@ def scene():
 
 
 def params(h, s, w):
-    p = light(h, w, s)
+    p = hour_light(h, w, s)
     if s == 0:
         p['leaf_op'] = 0
     if h >= 2:

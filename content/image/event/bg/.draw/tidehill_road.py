@@ -338,7 +338,7 @@ def scene():
 
 
 def params(h, s_, w):
-    p_ = light(h, w, s_)
+    p_ = hour_light(h, w, s_)
     p_['shadow_op'] = round(0.05 + 0.3 * p_['beam_op'], 2)
     p_['shop_open'] = 1 if s_ == 1 else 0
     p_['shop_shut'] = 1 - p_['shop_open']

@@ -223,7 +223,7 @@ def scene():
 
 
 def params(h, s, w):
-    p = light(h, w, s)
+    p = hour_light(h, w, s)
     p['shadow_op'] = round(0.05 + 0.3 * p['beam_op'], 2)
     p['fallen_op'] = 0.8 if s == 2 else 0
     p['flower_op'] = 1 if s in (0, 1) else 0

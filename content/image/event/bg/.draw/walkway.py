@@ -156,7 +156,7 @@ def scene():
 
 
 def params(h, s, w):
-    p = light(h, w, s)
+    p = hour_light(h, w, s)
     p['flower_op'] = {0: 1, 1: 1, 2: 0.5, 3: 0}[s]
     p['green_op'] = 0 if s == 3 else 1
     if s == 0:

@@ -240,7 +240,8 @@ def scene():
 
 
 def params(h, s, w):
-    p = light(h, w, s)
+    # the walk home at 16:00 and 17:00: a sunset in winter, a late afternoon the rest of the year
+    p = hour_light(h, w, s)
     p['fallen_op'] = 0.8 if s == 2 else 0
     p['petal_op'] = 0.9 if s == 0 else 0
     p['shadow_op'] = round(0.05 + 0.3 * p['beam_op'], 2)

@@ -45,6 +45,10 @@ PLACES = {
 
 # The light of each hour as a tint mixed into every colour (afternoon is drawn as morning).
 GRADE = {0: ('#FFF6DE', 0.06), 2: ('#E88A6A', 0.28), 3: ('#2E3560', 0.5)}
+# Places whose after-school hour is a late afternoon rather than a sunset: all year, or outside winter.
+LATE_GRADE = {'00010': ('#FCDDB2', 0.14, True), '00003': ('#FCDDB2', 0.14, True), '00004': ('#FCDDB2', 0.14, True),
+              '00001': ('#FCDDB2', 0.14, False), '00002': ('#FCDDB2', 0.14, False), '10050': ('#FCDDB2', 0.14, False),
+              '10060': ('#FCDDB2', 0.14, False)}
 SEASON_NAMES = {0: 'spring and autumn', 1: 'summer', 3: 'winter'}
 
 SKIN = ['#F6D3BE', '#EFC2A4', '#D9A27E', '#B87E5C', '#F3D9C8']
@@ -80,8 +84,9 @@ class Palette:
             self.keys[colour] = 'c%d' % len(self.keys)
         return '{{%s}}' % self.keys[colour]
 
-    def graded(self, hour):
-        tint, t = GRADE[hour]
+    def graded(self, hour, bg_id=None, season=None):
+        late = LATE_GRADE.get(bg_id) if hour == 2 else None
+        tint, t = late[:2] if late and (late[2] or season != 3) else GRADE[hour]
         return {k: mix(c, tint, t) for c, k in self.keys.items()}
 
 
@@ -366,7 +371,7 @@ def write_place(bg_id, vx, vy, f, eye, spots, comment):
     variants = []
     for hour in (0, 2, 3):
         for season in (0, 1, 3):
-            p = pal.graded(hour)
+            p = pal.graded(hour, bg_id, season)
             p.update(summer='inline' if season == 1 else 'none', cool='none' if season == 1 else 'inline',
                      winter='inline' if season == 3 else 'none')
             variants.append({'name': f'{name}_{hour}{season}', 'params': p})
