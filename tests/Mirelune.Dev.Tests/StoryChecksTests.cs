@@ -1360,6 +1360,31 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // The same lists make a first untrue the next time round: the penguin who "has never finished
+    // the parade before" finishes it again three winters later. A first within the day stays true,
+    // and so do "never" lines that end on something else.
+    [Fact]
+    public void A_date_scene_claims_no_first_or_once()
+    {
+        Write("content/eventscripts/e02/date/e020302302.txt", string.Join('\n',
+            "label start:",
+            "\tkeeper \"Well, that's a first. He's never finished the parade before.\"",
+            "\tjuno \"SEVEN! She said seven! First seven ever! Poppy!\"",
+            "\t\"The microphone works. For the first time in Mirelune's memory, Saturn has a voice.\"",
+            "\tjuno \"Nobody's ever announced me before. Except Sol.\"",
+            "\totti \"It flowers once in sixty years. The sign says so.\"",
+            "\t\"She makes the waiter smile for the first time today.\"",
+            "\tros \"One never leaves before... Yes. Please. Cocoa.\"",
+            "\tros \"In books, nobody is told they will miss before the arrow.\"",
+            "\tjuno \"I steer. Nobody else has ever steered.\"",
+            "\treturn 3"));
+
+        var (code, lines) = Check([new DateVisitCountCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal([2, 3, 4, 5, 6], ErrorLines(lines));
+    }
+
     // Rosalind's drawn game at the court once walked the player on to the fountain, and Juno's
     // sleeping butterflies sent them to the zoo, which is on the pier: the map chooses the next spot.
     // Looking at the lake from the stage, or going into the spot's own planetarium, send nobody on.
