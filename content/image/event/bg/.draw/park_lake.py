@@ -30,7 +30,7 @@ def water():
     out.append(f'<path d="{" ".join(lines)}" stroke="#FFFFFF" stroke-width="2" stroke-linecap="round" opacity="0.45"/>')
     glitter = ''.join(f'<path d="M{80 + (i * 67) % 300} {hz + 8 + i * 9} h{10 + (i % 4) * 7}"/>' for i in range(14))
     out.append(f'<g stroke="{{{{sun}}}}" stroke-width="2" stroke-linecap="round" opacity="{{{{beam_op}}}}">{glitter}</g>')
-    # the season on the water: petals, lily pads, leaves, a skin of ice at the edges
+    # the season on the water: lily pads, fallen leaves, a skin of ice at the edges
     bits = []
     for _ in range(70):
         d = rnd.uniform(3, 30)
@@ -38,7 +38,6 @@ def water():
         a = cam.p(x, Y(WATER), d)
         r = 0.12 * cam.scale(d)
         bits.append((a, r))
-    out.append('<g fill="{{bloom}}" opacity="{{bloom_op}}">' + ''.join(f'<ellipse cx="{a[0]:.1f}" cy="{a[1]:.1f}" rx="{r * 0.6:.1f}" ry="{r * 0.3:.1f}"/>' for a, r in bits) + '</g>')
     out.append('<g fill="#5DAE5A" stroke="#3F8C4B" stroke-width="1" opacity="{{pads_op}}">' + ''.join(f'<ellipse cx="{a[0]:.1f}" cy="{a[1]:.1f}" rx="{r * 2.5:.1f}" ry="{r * 0.9:.1f}"/>' for a, r in bits[::4]) + '</g>')
     out.append('<g fill="#F4F1EA" opacity="{{pads_op}}">' + ''.join(f'<circle cx="{a[0] + r:.1f}" cy="{a[1] - r * 0.3:.1f}" r="{r * 0.5:.1f}"/>' for a, r in bits[::12]) + '</g>')
     out.append('<g fill="#C96A3C" opacity="{{fallen_op}}">' + ''.join(f'<ellipse cx="{a[0]:.1f}" cy="{a[1]:.1f}" rx="{r * 0.9:.1f}" ry="{r * 0.35:.1f}"/>' for a, r in bits[::2]) + '</g>')
@@ -141,6 +140,21 @@ def ducks():
     return '\n'.join(out)
 
 
+def reeds():
+    """Clumps of reeds standing in the shallows either side of the jetty: new and green in spring, brown
+    and broken in winter."""
+    rnd = random.Random(9)
+    out = []
+    for cx, cd in ((-2.4, 3.2), (-3.1, 5.6), (2.3, 2.6), (3.0, 6.8), (-2.0, 8.4), (2.2, 9.6)):
+        for _ in range(9):
+            x, d = cx + rnd.uniform(-0.5, 0.5), cd + rnd.uniform(-0.4, 0.4)
+            h = rnd.uniform(0.5, 1.1)
+            lean = rnd.uniform(-0.15, 0.15)
+            out.append(f'M{cam.s(x, Y(WATER), d)} Q{cam.s(x + lean * 0.3, Y(WATER + h * 0.6), d)} {cam.s(x + lean, Y(WATER + h), d)}')
+    return (f'<path d="{" ".join(out)}" stroke="{{{{reed}}}}" stroke-width="2.2" fill="none" stroke-linecap="round"/>'
+            f'<path d="{" ".join(out[::3])}" stroke="{{{{reed_dk}}}}" stroke-width="1.4" fill="none" stroke-linecap="round"/>')
+
+
 def jetty():
     out = []
     x0, x1 = -1.4, 1.4
@@ -194,7 +208,7 @@ def swan():
 def scene():
     body = [sky_layer(0, 0, 720, 640), clouds([(50, 140, 220, 'puff'), (430, 100, 190, 'puff'), (250, 300, 250, 'long')]),
             overcast(0, 0, 720, 600),
-            water(), far_shore(), ferry(), boathouse(), ducks(), jetty(), swan(),
+            water(), far_shore(), ferry(), boathouse(), ducks(), reeds(), jetty(), swan(),
             '<use href="#willow" x="420" y="-120" width="420" height="560"/>',
             grade(),
             '<rect width="720" height="1280" fill="url(#vignette)"/>']
@@ -229,10 +243,14 @@ def params(h, s, w):
     p['pads_op'] = 1 if s == 1 else 0
     p['fallen_op'] = 0.85 if s == 2 else 0
     p['afloat_op'], p['stacked_op'], p['logbook_op'] = (0, 1, 0) if s == 3 else (1, 0, 1)
+    p['reed'], p['reed_dk'] = {0: ('#A6D26E', '#78B35E'), 1: ('#6FAE58', '#4E8A46'), 2: ('#C9A86A', '#A8804E'), 3: ('#A89A80', '#857860')}[s]
     if s == 0:
+        # the dates here run from March: the willows only in their first pale yellow-green, and no
+        # blossom yet on the water
+        p['willow'] = '#D8E9A2'
         p['leaf_op'] = 1
     return p
 
 
 write('01030', scene(), variants('01030', False, True, False, params),
-      'The lake in Lantern Park, by season: petals, lily pads, fallen leaves or ice on the water.')
+      'The lake in Lantern Park, by season: new reeds and the willows\' first green, lily pads, fallen leaves or ice on the water.')
