@@ -39,6 +39,28 @@ def window_view(room, x, d0, d1, top, bot, sid, coast=True):
 
 # ---------------------------------------------------------------- the town bus
 
+COATS = ('#34456E', '#8E3A40', '#3F6E5A', '#6E5A4A', '#5E4A6E', '#C9A24E', '#4A5A7A')
+SKIN = ('#F1C9A5', '#D9A47E', '#A8704E', '#F4D3B8', '#C68A62')
+HAIR = ('#4A3A30', '#2E2A36', '#8A5A3A', '#B8B0A8', '#C9A24E')
+
+
+def stander(x, d, pole, i):
+    """Somebody standing in the aisle with one hand up on a pole, side on to us."""
+    coat, skin, hair = COATS[i % len(COATS)], SKIN[i % len(SKIN)], HAIR[i % len(HAIR)]
+    k = cam.scale(d)
+    foot = cam.p(x, 1.5, d)
+    hip = cam.p(x, 0.6, d)
+    sh = cam.p(x, -0.05, d)
+    hand = cam.p(pole, -0.45, d)
+    out = [f'<path d="M{foot[0] - 0.08 * k:.1f} {foot[1]:.1f} L{hip[0] - 0.07 * k:.1f} {hip[1]:.1f} M{foot[0] + 0.08 * k:.1f} {foot[1]:.1f} L{hip[0] + 0.07 * k:.1f} {hip[1]:.1f}" stroke="#3A4260" stroke-width="{0.1 * k:.1f}" stroke-linecap="round"/>',
+           f'<path d="M{hip[0] - 0.2 * k:.1f} {hip[1] + 0.1 * k:.1f} L{sh[0] - 0.2 * k:.1f} {sh[1] + 0.05 * k:.1f} Q{sh[0]:.1f} {sh[1] - 0.05 * k:.1f} {sh[0] + 0.2 * k:.1f} {sh[1] + 0.05 * k:.1f} L{hip[0] + 0.2 * k:.1f} {hip[1] + 0.1 * k:.1f} Z" fill="{coat}" stroke="{ink(coat)}" stroke-width="1"/>',
+           f'<path d="M{sh[0] + (0.15 if pole > x else -0.15) * k:.1f} {sh[1] + 0.06 * k:.1f} L{hand[0]:.1f} {hand[1]:.1f}" stroke="{coat}" stroke-width="{0.09 * k:.1f}" stroke-linecap="round"/>',
+           f'<circle cx="{hand[0]:.1f}" cy="{hand[1]:.1f}" r="{0.045 * k:.1f}" fill="{skin}"/>']
+    hc = (sh[0], sh[1] - 0.15 * k)
+    out.append(f'<circle cx="{hc[0]:.1f}" cy="{hc[1]:.1f}" r="{0.1 * k:.1f}" fill="{skin}" stroke="{ink(skin, 0.25)}" stroke-width="0.8"/>'
+               f'<path d="M{hc[0] - 0.105 * k:.1f} {hc[1] + 0.01 * k:.1f} A{0.105 * k:.1f} {0.11 * k:.1f} 0 0 1 {hc[0] + 0.105 * k:.1f} {hc[1] + 0.01 * k:.1f} Q{hc[0]:.1f} {hc[1] - 0.06 * k:.1f} {hc[0] - 0.105 * k:.1f} {hc[1] + 0.01 * k:.1f} Z" fill="{hair}"/>')
+    return '\n'.join(out)
+
 def bus():
     room = Room(cam, -1.25, 1.25, -1.0, 1.5, 10.0, 0.6)
     out = [room.shell('#E8ECF0', '#DCE2E8', '#6E7890', '#F4F6F8')]
@@ -56,10 +78,16 @@ def bus():
         d0 = 0.8 + k * 1.3
         out.append(room.left(d0, d0 + 1.2, -0.98, -0.72, ads[k % 6], 1.2, x=room.xl + 0.01))
         out.append(room.right(d0, d0 + 1.2, -0.98, -0.72, ads[(k + 3) % 6], 1.2, x=room.xr - 0.01))
+    # after school the seats are all taken (their backs hide who sits in them) and people stand down
+    # the aisle holding on to the poles
+    standing = {4: (0.12, 0.38, 6), 3: (0.22, 0.38, 1), 2: (-0.2, -0.38, 4), 1: (0.16, 0.38, 2)}
     for k in range(4, -1, -1):
         d = 2.6 + k * 1.45
         out.append(seat(room, -1.2, -0.4, d, '#4F7AC0', False))
         out.append(seat(room, 0.4, 1.2, d, '#4F7AC0', False))
+        if k in standing:
+            x, pole, i = standing[k]
+            out.append(stander(x, d + 0.9, pole, i))
         for x in (-0.38, 0.38):
             out.append(room.line((x, room.yc, d + 0.5), (x, -0.3, d + 0.5), '#F6D24E', 4))
         c = cam.p(0.38, -0.1, d + 0.5)
@@ -311,7 +339,7 @@ def scene(bg, title, comment, body, glows=(), hour=1):
 
 
 scene('10210', 'On the town bus: the aisle between the blue seats, grab poles, the STOP sign, the bay in the windows',
-      'Inside the town bus: one picture, a summer afternoon.', bus())
+      'Inside the town bus: one picture, a summer afternoon after school, people standing in the aisle.', bus())
 scene('10530', 'On the coast train: facing red seats and tables, the sea on one side and fields on the other',
       'Inside a carriage of the coast train: one picture, a summer morning.', train(), hour=0)
 scene('10110', 'The station\'s booking hall: ticket windows, the correct clock, the departures board, benches',
