@@ -329,13 +329,56 @@ def net_cafe():
         out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{0.15 * cam.scale(room.df):.1f}" fill="#FBF6EA" opacity="0.8"/>')
     for x in (-1.2, 0.0, 1.2):
         out.append(room.lamp_strip(x, 2.0, 6.0))
+    out.append('<g opacity="{{studio_op}}">' + studio(room) + '</g>')
     return out, glows
 
 
-def scene(bg, title, comment, body, glows=(), hour=1):
+def studio(room):
+    """The little game studio in the three back booths, when it rents them: a paper STUDIO sign on the
+    partitions, the capture suit with its dots on a stand in the aisle, a fighter on the last screen."""
+    import math
+    out = []
+    for side in (-1, 1):
+        x = room.xl + 1.2 if side < 0 else room.xr - 1.2
+        d = 1.4 + 4 * 1.3
+        out.append(quad(cam, [(x, -0.62, d - 1.1), (x, -0.62, d - 0.1), (x, -0.12, d - 0.1), (x, -0.12, d - 1.1)], '#FBF6EA', 0.35, 1))
+        out.append(label_run(cam, (x + side * -0.01, -0.28, d - 1.02 if side < 0 else d - 0.18), (0, 0, 1 if side < 0 else -1), 'STUDIO', 0.22, '#C94A4A', 800))
+    # the capture suit on its stand: a dark one-piece, white dots at the joints
+    x, d = -1.35, 6.2
+    k = cam.scale(d)
+    base, top = cam.p(x, 1.5, d), cam.p(x, -0.35, d)
+    out.append(f'<path d="M{base[0] - 0.25 * k:.1f} {base[1]:.1f} L{base[0] + 0.25 * k:.1f} {base[1]:.1f} M{base[0]:.1f} {base[1]:.1f} L{top[0]:.1f} {top[1]:.1f} M{top[0] - 0.25 * k:.1f} {top[1]:.1f} L{top[0] + 0.25 * k:.1f} {top[1]:.1f}" stroke="#9AA2B6" stroke-width="2"/>')
+    sx, sy = top[0], top[1] + 0.05 * k
+    suit = (f'M{sx - 0.22 * k:.1f} {sy:.1f} L{sx + 0.22 * k:.1f} {sy:.1f} L{sx + 0.38 * k:.1f} {sy + 0.6 * k:.1f} L{sx + 0.3 * k:.1f} {sy + 0.62 * k:.1f} L{sx + 0.18 * k:.1f} {sy + 0.25 * k:.1f} '
+            f'L{sx + 0.17 * k:.1f} {sy + 0.7 * k:.1f} L{sx + 0.15 * k:.1f} {sy + 1.45 * k:.1f} L{sx + 0.03 * k:.1f} {sy + 1.45 * k:.1f} L{sx:.1f} {sy + 0.85 * k:.1f} L{sx - 0.03 * k:.1f} {sy + 1.45 * k:.1f} '
+            f'L{sx - 0.15 * k:.1f} {sy + 1.45 * k:.1f} L{sx - 0.17 * k:.1f} {sy + 0.7 * k:.1f} L{sx - 0.18 * k:.1f} {sy + 0.25 * k:.1f} L{sx - 0.3 * k:.1f} {sy + 0.62 * k:.1f} L{sx - 0.38 * k:.1f} {sy + 0.6 * k:.1f} Z')
+    out.append(f'<path d="{suit}" fill="#2E3450" stroke="#1A1A2E" stroke-width="1.2" stroke-linejoin="round"/>')
+    dots = [(-0.2, 0.02), (0.2, 0.02), (-0.3, 0.3), (0.3, 0.3), (-0.35, 0.58), (0.35, 0.58), (0, 0.3), (-0.16, 0.7), (0.16, 0.7), (-0.1, 1.05), (0.1, 1.05), (-0.09, 1.4), (0.09, 1.4), (0, 0.55)]
+    out.append('<g fill="#FFFFFF">' + ''.join(f'<circle cx="{sx + a * k:.1f}" cy="{sy + b * k:.1f}" r="{max(1.2, 0.025 * k):.1f}"/>' for a, b in dots) + '</g>')
+    # the last screen on the right shows the fighter mid-kick, a figure of dots and lines
+    xm, dd = room.xr - 0.15, 1.4 + 4 * 1.3
+    c = cam.p(xm, 0.05, dd + 0.65)
+    kk = cam.scale(dd + 0.65)
+    out.append(poly(cam.poly([(xm - 0.005, -0.25, dd + 0.3), (xm - 0.005, -0.25, dd + 1.0), (xm - 0.005, 0.35, dd + 1.0), (xm - 0.005, 0.35, dd + 0.3)]), '#1E2A3E', '#1A1A2E', 2))
+    fig = (f'M{c[0]:.1f} {c[1] - 0.12 * kk:.1f} L{c[0]:.1f} {c[1] + 0.05 * kk:.1f} L{c[0] - 0.06 * kk:.1f} {c[1] + 0.2 * kk:.1f} '
+           f'M{c[0]:.1f} {c[1] + 0.05 * kk:.1f} L{c[0] + 0.16 * kk:.1f} {c[1] - 0.04 * kk:.1f} M{c[0] - 0.1 * kk:.1f} {c[1] - 0.05 * kk:.1f} L{c[0] + 0.08 * kk:.1f} {c[1] - 0.1 * kk:.1f}')
+    out.append(f'<path d="{fig}" stroke="#8FE0B0" stroke-width="1.5" fill="none" stroke-linecap="round"/><circle cx="{c[0]:.1f}" cy="{c[1] - 0.17 * kk:.1f}" r="{0.04 * kk:.1f}" fill="#8FE0B0"/>')
+    return '\n'.join(out)
+
+
+def scene(bg, title, comment, body, glows=(), hour=1, extra=None):
+    """Writes a place of one picture; extra, when given, is (params, named variants) added to it: its
+    params are off in the plain picture, and each named variant switches its own on."""
     defs = vignette(0.22)
     svg = svg_doc(title, defs, '\n'.join(body + [grade()] + list(glows) + ['<rect width="720" height="1280" fill="url(#vignette)"/>']))
-    write(bg, svg, variants(bg, False, False, False, lambda h, s, w: light(hour, 0, 1)), comment)
+    off, named = extra or ({}, [])
+
+    def params(h, s, w, on=None):
+        p = light(hour, 0, 1)
+        p.update(off)
+        p.update(on or {})
+        return p
+    write(bg, svg, variants(bg, False, False, False, params) + [(name, params(hour, 1, 0, on)) for name, on in named], comment)
 
 
 scene('10210', 'On the town bus: the aisle between the blue seats, grab poles, the STOP sign, the bay in the windows',
@@ -346,4 +389,5 @@ scene('10110', 'The station\'s booking hall: ticket windows, the correct clock, 
       'The booking hall of Mirelune Station: one picture, a summer morning.', booking_hall(), hour=0)
 b, g = net_cafe()
 scene('02011', 'The internet café on Old Quay: booths of computers, the counter and fridge, the chalkboard',
-      'The internet café on Old Quay: one picture, lit the same at every hour.', b, g)
+      'The internet café on Old Quay: one picture, lit the same at every hour; b02011_studio has the game studio in its back booths.', b, g,
+      extra=({'studio_op': 0}, [('b02011_studio', {'studio_op': 1})]))
