@@ -238,8 +238,9 @@ def scene_anchor():
                    '\n'.join(anchor_street() + [grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']))
 
 
-write('10180', scene_anchor(), variants('10180', False, False, False, lambda h, s, w: light(0, 0, 1)),
-      'Anchor Street, where Juno Kettleby lives above the bicycle shop: one picture, a summer morning.')
+# its scenes come after school and at teatime, so the one picture is an afternoon
+write('10180', scene_anchor(), variants('10180', False, False, False, lambda h, s, w: light(1, 0, 1)),
+      'Anchor Street, where Juno Kettleby lives above the bicycle shop: one picture, a summer afternoon.')
 
 # ---------------------------------------------------------------- Harbour Street (afternoon, and dusk)
 
