@@ -343,8 +343,13 @@ def studio(room):
         d = 1.4 + 4 * 1.3
         out.append(quad(cam, [(x, -0.62, d - 1.1), (x, -0.62, d - 0.1), (x, -0.12, d - 0.1), (x, -0.12, d - 1.1)], '#FBF6EA', 0.35, 1))
         out.append(label_run(cam, (x + side * -0.01, -0.28, d - 1.02 if side < 0 else d - 0.18), (0, 0, 1 if side < 0 else -1), 'STUDIO', 0.22, '#C94A4A', 800))
-    # the capture suit on its stand: a dark one-piece, white dots at the joints
-    x, d = -1.35, 6.2
+    # cards hung under the booth signs by the door
+    for side in (-1, 1):
+        out.append(room.line((side * 1.3, -1.15, 2.6), (side * 1.3, -1.05, 2.6), '#2E3450', 1.2) + room.line((side * 1.7, -1.15, 2.6), (side * 1.7, -1.05, 2.6), '#2E3450', 1.2))
+        out.append(quad(cam, [(side * 1.05, -1.05, 2.6), (side * 1.95, -1.05, 2.6), (side * 1.95, -0.85, 2.6), (side * 1.05, -0.85, 2.6)], '#FBF6EA', 0.35, 1))
+        out.append(label(cam, (side * 1.5, -0.9, 2.59), (1, 0, 0), 'STUDIO AT BACK', 0.085, '#C94A4A', 800, 'middle'))
+    # the capture suit on its stand by the booths: a dark one-piece, white dots at the joints
+    x, d = -2.35, 3.6
     k = cam.scale(d)
     base, top = cam.p(x, 1.5, d), cam.p(x, -0.35, d)
     out.append(f'<path d="M{base[0] - 0.25 * k:.1f} {base[1]:.1f} L{base[0] + 0.25 * k:.1f} {base[1]:.1f} M{base[0]:.1f} {base[1]:.1f} L{top[0]:.1f} {top[1]:.1f} M{top[0] - 0.25 * k:.1f} {top[1]:.1f} L{top[0] + 0.25 * k:.1f} {top[1]:.1f}" stroke="#9AA2B6" stroke-width="2"/>')

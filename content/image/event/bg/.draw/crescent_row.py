@@ -280,20 +280,20 @@ def scene():
 
 
 def banner():
-    """A long banner hung from the nearest arch for a new line of sportswear: three shirts, each with the
-    little felt cat on its chest, one of his ears bigger than the other."""
+    """A long banner hung down from the nearest arch on the left for a new line of sportswear: two shirts,
+    each with the little felt cat on its chest, one of his ears bigger than the other."""
     d = RIBS[1]
     k = cam.scale(d)
-    x0, x1, y0, y1 = -2.6, 2.6, Y(TOP + 2.25), Y(TOP + 0.85)
+    x0, x1, y0, y1 = -3.3, -2.3, Y(7.3), Y(4.9)
     out = []
-    for x in (x0 + 0.2, x1 - 0.2):
-        out.append(f'<path d="M{cam.s(x, y0, d)} L{cam.s(x * 0.55, Y(TOP + RISE - 0.15), d)}" stroke="#6E6A86" stroke-width="1.5"/>')
+    for x in (x0 + 0.1, x1 - 0.1):
+        out.append(f'<path d="M{cam.s(x, y0, d)} L{cam.s(x, Y(7.5 + 0.15 * (x - x0)), d)}" stroke="#6E6A86" stroke-width="1.5"/>')
     out.append(quad(cam, [(x0, y0, d), (x1, y0, d), (x1, y1, d), (x0, y1, d)], '#FBF6EA', 0.4))
-    out.append(quad(cam, [(x0, y1 - 0.14, d), (x1, y1 - 0.14, d), (x1, y1, d), (x0, y1, d)], '#34456E', 0.3, 1))
-    out.append(quad(cam, [(x0, y0, d), (x1, y0, d), (x1, y0 + 0.1, d), (x0, y0 + 0.1, d)], '#34456E', 0.3, 1))
-    for i, (cx, col) in enumerate(((-1.6, '#E36B5E'), (0.0, '#4FA6E3'), (1.6, '#F6D24E'))):
-        c = cam.p(cx, (y0 + y1) / 2 - 0.05, d)
-        w = 0.72 * k
+    out.append(quad(cam, [(x0, y0, d), (x1, y0, d), (x1, y0 + 0.12, d), (x0, y0 + 0.12, d)], '#34456E', 0.3, 1))
+    out.append(quad(cam, [(x0, y1 - 0.12, d), (x1, y1 - 0.12, d), (x1, y1, d), (x0, y1, d)], '#34456E', 0.3, 1))
+    for i, (cy, col) in enumerate(((6.55, '#E36B5E'), (5.55, '#4FA6E3'))):
+        c = cam.p((x0 + x1) / 2, Y(cy), d)
+        w = 0.62 * k
         shirt = (f'M{c[0] - w * 0.5:.1f} {c[1] - w * 0.55:.1f} L{c[0] - w * 0.2:.1f} {c[1] - w * 0.65:.1f} Q{c[0]:.1f} {c[1] - w * 0.5:.1f} {c[0] + w * 0.2:.1f} {c[1] - w * 0.65:.1f} '
                  f'L{c[0] + w * 0.5:.1f} {c[1] - w * 0.55:.1f} L{c[0] + w * 0.75:.1f} {c[1] - w * 0.25:.1f} L{c[0] + w * 0.5:.1f} {c[1] - w * 0.12:.1f} L{c[0] + w * 0.45:.1f} {c[1] + w * 0.6:.1f} '
                  f'L{c[0] - w * 0.45:.1f} {c[1] + w * 0.6:.1f} L{c[0] - w * 0.5:.1f} {c[1] - w * 0.12:.1f} L{c[0] - w * 0.75:.1f} {c[1] - w * 0.25:.1f} Z')
@@ -335,7 +335,7 @@ def params(h, s, w):
 
 
 def banner_params(h, s, w):
-    # a spring afternoon with the sportswear banner hung from the nearest arch
+    # a spring afternoon with the sportswear banner hung down from the nearest arch on the left
     p = params(h, s, w)
     p['banner_op'] = 1
     return p
@@ -343,4 +343,4 @@ def banner_params(h, s, w):
 
 write('10230', scene(), variants('10230', True, True, False, params) + [('b10230_banner', banner_params(1, 0, 0))],
       'Crescent Row under its glass arcade, by hour and season: the sky through the glass, the lights and the decorations change; '
-      'b10230_banner is a spring afternoon with a sportswear banner hung from the nearest arch.')
+      'b10230_banner is a spring afternoon with a sportswear banner hung down from the nearest arch.')
