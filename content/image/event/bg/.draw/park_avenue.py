@@ -229,7 +229,7 @@ def rowing_boat(x, d, length, width, col, number, lift=0.0):
 def office_door(r):
     """An open door at the back of the left wall into the little office: its lit far wall, the framed
     letter hanging crooked on it, and the door leaf swung open toward the water doors."""
-    d0, d1, top = 9.2, 10.4, -0.6
+    d0, d1, top = 6.7, 7.9, -0.6
     out = [poly(cam2.poly([(r.xl, top, d1), (r.xl, r.yf, d1), (r.xl, r.yf, d0), (r.xl, top, d0)]), '#E9DCC0', ink('#E9DCC0'), OUT_FAR)]
     # the frame on the office's far wall, seen through the doorway, hung askew
     fc = cam2.p(r.xl, -0.05, (d0 + d1) / 2)
