@@ -13,10 +13,11 @@ public static class Background
         "00001", "00002", "00003", "00004", "00005", "00007", "00009", "00010", "10010", "10011", "10020", "10030", "10040",
         "10050", "10060", "10121", "10200", "10230");
 
-    // The pool terrace and the sun deck take dates in every season, and Bell Street and the Brook
-    // footbridge scenes after school in any season, so their pictures follow the season too.
+    // The pool terrace, the sun deck and the Comet's station take dates in every season, the boathouse a
+    // summer and a winter date, and the boathouse, Bell Street and the Brook footbridge scenes after school in any season, so
+    // their pictures follow the season too.
     internal static readonly IReadOnlySet<string> BySeason = Set(
-        "00001", "00002", "00005", "00007", "01000", "01020", "01030", "01050", "02000", "03000", "03010", "03020", "03030",
+        "00001", "00002", "00005", "00007", "01000", "01002", "01020", "01030", "01050", "02000", "03000", "03010", "03011", "03020", "03030",
         "03031", "10011", "10020", "10030", "10040", "10050", "10060", "10121", "10170", "10200", "10230", "10300");
 
     // The vending machines are the one lunch spot out of doors, so like the schoolyard they show the weather.

@@ -35,6 +35,8 @@ public sealed class AssetPathTests
     [InlineData("02060", 3, 3, 2, "b02060.jpg")]
     [InlineData("03030", 0, 3, 0, "b03030_3.jpg")]
     [InlineData("10170", 1, 0, 1, "b10170_0.jpg")]
+    [InlineData("01002", 0, 3, 0, "b01002_3.jpg")]
+    [InlineData("03011", 0, 3, 0, "b03011_3.jpg")]
     [InlineData("00007", 0, 3, 2, "b00007_032.jpg")]
     [InlineData("b00010", 2, 3, 2, "b00010.jpg")]
     public void A_background_carries_the_factors_it_varies_by(string id, int light, int season, int weather, string file) =>

@@ -39,6 +39,28 @@ def window_view(room, x, d0, d1, top, bot, sid, coast=True):
 
 # ---------------------------------------------------------------- the town bus
 
+COATS = ('#34456E', '#8E3A40', '#3F6E5A', '#6E5A4A', '#5E4A6E', '#C9A24E', '#4A5A7A')
+SKIN = ('#F1C9A5', '#D9A47E', '#A8704E', '#F4D3B8', '#C68A62')
+HAIR = ('#4A3A30', '#2E2A36', '#8A5A3A', '#B8B0A8', '#C9A24E')
+
+
+def stander(x, d, pole, i):
+    """Somebody standing in the aisle with one hand up on a pole, side on to us."""
+    coat, skin, hair = COATS[i % len(COATS)], SKIN[i % len(SKIN)], HAIR[i % len(HAIR)]
+    k = cam.scale(d)
+    foot = cam.p(x, 1.5, d)
+    hip = cam.p(x, 0.6, d)
+    sh = cam.p(x, -0.05, d)
+    hand = cam.p(pole, -0.45, d)
+    out = [f'<path d="M{foot[0] - 0.08 * k:.1f} {foot[1]:.1f} L{hip[0] - 0.07 * k:.1f} {hip[1]:.1f} M{foot[0] + 0.08 * k:.1f} {foot[1]:.1f} L{hip[0] + 0.07 * k:.1f} {hip[1]:.1f}" stroke="#3A4260" stroke-width="{0.1 * k:.1f}" stroke-linecap="round"/>',
+           f'<path d="M{hip[0] - 0.2 * k:.1f} {hip[1] + 0.1 * k:.1f} L{sh[0] - 0.2 * k:.1f} {sh[1] + 0.05 * k:.1f} Q{sh[0]:.1f} {sh[1] - 0.05 * k:.1f} {sh[0] + 0.2 * k:.1f} {sh[1] + 0.05 * k:.1f} L{hip[0] + 0.2 * k:.1f} {hip[1] + 0.1 * k:.1f} Z" fill="{coat}" stroke="{ink(coat)}" stroke-width="1"/>',
+           f'<path d="M{sh[0] + (0.15 if pole > x else -0.15) * k:.1f} {sh[1] + 0.06 * k:.1f} L{hand[0]:.1f} {hand[1]:.1f}" stroke="{coat}" stroke-width="{0.09 * k:.1f}" stroke-linecap="round"/>',
+           f'<circle cx="{hand[0]:.1f}" cy="{hand[1]:.1f}" r="{0.045 * k:.1f}" fill="{skin}"/>']
+    hc = (sh[0], sh[1] - 0.15 * k)
+    out.append(f'<circle cx="{hc[0]:.1f}" cy="{hc[1]:.1f}" r="{0.1 * k:.1f}" fill="{skin}" stroke="{ink(skin, 0.25)}" stroke-width="0.8"/>'
+               f'<path d="M{hc[0] - 0.105 * k:.1f} {hc[1] + 0.01 * k:.1f} A{0.105 * k:.1f} {0.11 * k:.1f} 0 0 1 {hc[0] + 0.105 * k:.1f} {hc[1] + 0.01 * k:.1f} Q{hc[0]:.1f} {hc[1] - 0.06 * k:.1f} {hc[0] - 0.105 * k:.1f} {hc[1] + 0.01 * k:.1f} Z" fill="{hair}"/>')
+    return '\n'.join(out)
+
 def bus():
     room = Room(cam, -1.25, 1.25, -1.0, 1.5, 10.0, 0.6)
     out = [room.shell('#E8ECF0', '#DCE2E8', '#6E7890', '#F4F6F8')]
@@ -56,10 +78,16 @@ def bus():
         d0 = 0.8 + k * 1.3
         out.append(room.left(d0, d0 + 1.2, -0.98, -0.72, ads[k % 6], 1.2, x=room.xl + 0.01))
         out.append(room.right(d0, d0 + 1.2, -0.98, -0.72, ads[(k + 3) % 6], 1.2, x=room.xr - 0.01))
+    # after school the seats are all taken (their backs hide who sits in them) and people stand down
+    # the aisle holding on to the poles
+    standing = {4: (0.12, 0.38, 6), 3: (0.22, 0.38, 1), 2: (-0.2, -0.38, 4), 1: (0.16, 0.38, 2)}
     for k in range(4, -1, -1):
         d = 2.6 + k * 1.45
         out.append(seat(room, -1.2, -0.4, d, '#4F7AC0', False))
         out.append(seat(room, 0.4, 1.2, d, '#4F7AC0', False))
+        if k in standing:
+            x, pole, i = standing[k]
+            out.append(stander(x, d + 0.9, pole, i))
         for x in (-0.38, 0.38):
             out.append(room.line((x, room.yc, d + 0.5), (x, -0.3, d + 0.5), '#F6D24E', 4))
         c = cam.p(0.38, -0.1, d + 0.5)
@@ -301,21 +329,70 @@ def net_cafe():
         out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{0.15 * cam.scale(room.df):.1f}" fill="#FBF6EA" opacity="0.8"/>')
     for x in (-1.2, 0.0, 1.2):
         out.append(room.lamp_strip(x, 2.0, 6.0))
+    out.append('<g opacity="{{studio_op}}">' + studio(room) + '</g>')
     return out, glows
 
 
-def scene(bg, title, comment, body, glows=(), hour=1):
+def studio(room):
+    """The little game studio in the three back booths, when it rents them: a paper STUDIO sign on the
+    partitions, the capture suit with its dots on a stand in the aisle, a fighter on the last screen."""
+    import math
+    out = []
+    for side in (-1, 1):
+        x = room.xl + 1.2 if side < 0 else room.xr - 1.2
+        d = 1.4 + 4 * 1.3
+        out.append(quad(cam, [(x, -0.62, d - 1.1), (x, -0.62, d - 0.1), (x, -0.12, d - 0.1), (x, -0.12, d - 1.1)], '#FBF6EA', 0.35, 1))
+        out.append(label_run(cam, (x + side * -0.01, -0.28, d - 1.02 if side < 0 else d - 0.18), (0, 0, 1 if side < 0 else -1), 'STUDIO', 0.22, '#C94A4A', 800))
+    # cards hung under the booth signs by the door
+    for side in (-1, 1):
+        out.append(room.line((side * 1.3, -1.15, 2.6), (side * 1.3, -1.05, 2.6), '#2E3450', 1.2) + room.line((side * 1.7, -1.15, 2.6), (side * 1.7, -1.05, 2.6), '#2E3450', 1.2))
+        out.append(quad(cam, [(side * 1.05, -1.05, 2.6), (side * 1.95, -1.05, 2.6), (side * 1.95, -0.85, 2.6), (side * 1.05, -0.85, 2.6)], '#FBF6EA', 0.35, 1))
+        out.append(label(cam, (side * 1.5, -0.9, 2.59), (1, 0, 0), 'STUDIO AT BACK', 0.085, '#C94A4A', 800, 'middle'))
+    # the capture suit on its stand by the booths: a dark one-piece, white dots at the joints
+    x, d = -2.35, 3.6
+    k = cam.scale(d)
+    base, top = cam.p(x, 1.5, d), cam.p(x, -0.35, d)
+    out.append(f'<path d="M{base[0] - 0.25 * k:.1f} {base[1]:.1f} L{base[0] + 0.25 * k:.1f} {base[1]:.1f} M{base[0]:.1f} {base[1]:.1f} L{top[0]:.1f} {top[1]:.1f} M{top[0] - 0.25 * k:.1f} {top[1]:.1f} L{top[0] + 0.25 * k:.1f} {top[1]:.1f}" stroke="#9AA2B6" stroke-width="2"/>')
+    sx, sy = top[0], top[1] + 0.05 * k
+    suit = (f'M{sx - 0.22 * k:.1f} {sy:.1f} L{sx + 0.22 * k:.1f} {sy:.1f} L{sx + 0.38 * k:.1f} {sy + 0.6 * k:.1f} L{sx + 0.3 * k:.1f} {sy + 0.62 * k:.1f} L{sx + 0.18 * k:.1f} {sy + 0.25 * k:.1f} '
+            f'L{sx + 0.17 * k:.1f} {sy + 0.7 * k:.1f} L{sx + 0.15 * k:.1f} {sy + 1.45 * k:.1f} L{sx + 0.03 * k:.1f} {sy + 1.45 * k:.1f} L{sx:.1f} {sy + 0.85 * k:.1f} L{sx - 0.03 * k:.1f} {sy + 1.45 * k:.1f} '
+            f'L{sx - 0.15 * k:.1f} {sy + 1.45 * k:.1f} L{sx - 0.17 * k:.1f} {sy + 0.7 * k:.1f} L{sx - 0.18 * k:.1f} {sy + 0.25 * k:.1f} L{sx - 0.3 * k:.1f} {sy + 0.62 * k:.1f} L{sx - 0.38 * k:.1f} {sy + 0.6 * k:.1f} Z')
+    out.append(f'<path d="{suit}" fill="#2E3450" stroke="#1A1A2E" stroke-width="1.2" stroke-linejoin="round"/>')
+    dots = [(-0.2, 0.02), (0.2, 0.02), (-0.3, 0.3), (0.3, 0.3), (-0.35, 0.58), (0.35, 0.58), (0, 0.3), (-0.16, 0.7), (0.16, 0.7), (-0.1, 1.05), (0.1, 1.05), (-0.09, 1.4), (0.09, 1.4), (0, 0.55)]
+    out.append('<g fill="#FFFFFF">' + ''.join(f'<circle cx="{sx + a * k:.1f}" cy="{sy + b * k:.1f}" r="{max(1.2, 0.025 * k):.1f}"/>' for a, b in dots) + '</g>')
+    # the last screen on the right shows the fighter mid-kick, a figure of dots and lines
+    xm, dd = room.xr - 0.15, 1.4 + 4 * 1.3
+    c = cam.p(xm, 0.05, dd + 0.65)
+    kk = cam.scale(dd + 0.65)
+    out.append(poly(cam.poly([(xm - 0.005, -0.25, dd + 0.3), (xm - 0.005, -0.25, dd + 1.0), (xm - 0.005, 0.35, dd + 1.0), (xm - 0.005, 0.35, dd + 0.3)]), '#1E2A3E', '#1A1A2E', 2))
+    fig = (f'M{c[0]:.1f} {c[1] - 0.12 * kk:.1f} L{c[0]:.1f} {c[1] + 0.05 * kk:.1f} L{c[0] - 0.06 * kk:.1f} {c[1] + 0.2 * kk:.1f} '
+           f'M{c[0]:.1f} {c[1] + 0.05 * kk:.1f} L{c[0] + 0.16 * kk:.1f} {c[1] - 0.04 * kk:.1f} M{c[0] - 0.1 * kk:.1f} {c[1] - 0.05 * kk:.1f} L{c[0] + 0.08 * kk:.1f} {c[1] - 0.1 * kk:.1f}')
+    out.append(f'<path d="{fig}" stroke="#8FE0B0" stroke-width="1.5" fill="none" stroke-linecap="round"/><circle cx="{c[0]:.1f}" cy="{c[1] - 0.17 * kk:.1f}" r="{0.04 * kk:.1f}" fill="#8FE0B0"/>')
+    return '\n'.join(out)
+
+
+def scene(bg, title, comment, body, glows=(), hour=1, extra=None):
+    """Writes a place of one picture; extra, when given, is (params, named variants) added to it: its
+    params are off in the plain picture, and each named variant switches its own on."""
     defs = vignette(0.22)
     svg = svg_doc(title, defs, '\n'.join(body + [grade()] + list(glows) + ['<rect width="720" height="1280" fill="url(#vignette)"/>']))
-    write(bg, svg, variants(bg, False, False, False, lambda h, s, w: light(hour, 0, 1)), comment)
+    off, named = extra or ({}, [])
+
+    def params(h, s, w, on=None):
+        p = light(hour, 0, 1)
+        p.update(off)
+        p.update(on or {})
+        return p
+    write(bg, svg, variants(bg, False, False, False, params) + [(name, params(hour, 1, 0, on)) for name, on in named], comment)
 
 
 scene('10210', 'On the town bus: the aisle between the blue seats, grab poles, the STOP sign, the bay in the windows',
-      'Inside the town bus: one picture, a summer afternoon.', bus())
+      'Inside the town bus: one picture, a summer afternoon after school, people standing in the aisle.', bus())
 scene('10530', 'On the coast train: facing red seats and tables, the sea on one side and fields on the other',
       'Inside a carriage of the coast train: one picture, a summer morning.', train(), hour=0)
 scene('10110', 'The station\'s booking hall: ticket windows, the correct clock, the departures board, benches',
       'The booking hall of Mirelune Station: one picture, a summer morning.', booking_hall(), hour=0)
 b, g = net_cafe()
 scene('02011', 'The internet café on Old Quay: booths of computers, the counter and fridge, the chalkboard',
-      'The internet café on Old Quay: one picture, lit the same at every hour.', b, g)
+      'The internet café on Old Quay: one picture, lit the same at every hour; b02011_studio has the game studio in its back booths.', b, g,
+      extra=({'studio_op': 0}, [('b02011_studio', {'studio_op': 1})]))

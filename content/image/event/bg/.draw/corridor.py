@@ -1,6 +1,6 @@
 """The second-floor corridor outside the classroom: the windows on the left look across the courtyard to the
-other wing, the classroom doors on the right have their plates sticking out, and the noticeboard where
-the exam rankings go up is nearest, on the right."""
+other wing, the classroom doors on the right have their plates sticking out, the lift between them, and
+the noticeboard where the exam rankings go up is nearest, on the right."""
 from interior import *
 
 cam = Cam(360, 560, 640)
@@ -81,6 +81,17 @@ def class_wall():
     out.append(R.right(9.0, 9.9, -0.2, 0.6, '#E0575E', OUT))
     out.append(R.right(9.1, 9.8, -0.1, 0.05, '#FBF6EA', 1))
     out.append(R.box(R.xr - 0.45, R.xr, 0.35, 0.45, 16.0, 17.0, '#DDE2E6', '#C5CCD2', '#D2D8DD', 1.2))
+    # the lift between the doors: steel doors in a grey frame, the floor light over them, its call button
+    d0, d1 = 10.4, 11.6
+    out.append(R.right(d0 - 0.12, d1 + 0.12, -0.78, R.yf, '#9AA2B0', OUT))
+    for dd0, dd1 in ((d0, (d0 + d1) / 2), ((d0 + d1) / 2, d1)):
+        out.append(R.right(dd0, dd1, -0.66, R.yf, '#C9D0DA', 1.2, x=R.xr - 0.005))
+    out.append(R.right(d0 + 0.35, d1 - 0.35, -1.02, -0.86, '#34456E', 1, x=R.xr - 0.005))
+    a = cam.p(R.xr, -0.89, (d0 + d1) / 2)
+    out.append(f'<text x="{a[0]:.1f}" y="{a[1]:.1f}" font-family="Inter" font-size="9" font-weight="800" fill="#F6D77A" text-anchor="middle" transform="skewY({cam.lean(*a):.1f} {a[0]:.1f} {a[1]:.1f})">2</text>')
+    out.append(R.right(d0 - 0.32, d0 - 0.2, -0.12, 0.08, '#DDE2E6', 1, x=R.xr - 0.005))
+    b = cam.p(R.xr, -0.02, d0 - 0.26)
+    out.append(f'<circle cx="{b[0]:.1f}" cy="{b[1]:.1f}" r="2" fill="#F6D77A"/>')
     return '\n'.join(out)
 
 

@@ -269,6 +269,7 @@ def scene():
             overcast(0, 0, 720, 620),
             far_end(), vault(), street(), '\n'.join(s for _, s in segs), wires, planters(),
             '<g opacity="{{garland_op}}">' + garland() + '</g>',
+            '<g opacity="{{banner_op}}">' + banner() + '</g>',
             grade(), glows, '<g opacity="{{shop_op}}">' + ''.join(lamp_glow(cam, x, y, d, r) for x, y, d, r in LIT) + '</g>',
             '<rect width="720" height="1280" fill="url(#vignette)"/>']
     defs = '''
@@ -276,6 +277,34 @@ def scene():
       <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.22"/>
     </radialGradient>'''
     return svg_doc('Crescent Row under the glass arcade, by hour and season', defs, '\n'.join(body))
+
+
+def banner():
+    """A long banner hung down from the nearest arch on the left for a new line of sportswear: two shirts,
+    each with the little felt cat on its chest, one of his ears bigger than the other."""
+    d = RIBS[1]
+    k = cam.scale(d)
+    x0, x1, y0, y1 = -3.3, -2.3, Y(7.3), Y(4.9)
+    out = []
+    for x in (x0 + 0.1, x1 - 0.1):
+        out.append(f'<path d="M{cam.s(x, y0, d)} L{cam.s(x, Y(7.5 + 0.15 * (x - x0)), d)}" stroke="#6E6A86" stroke-width="1.5"/>')
+    out.append(quad(cam, [(x0, y0, d), (x1, y0, d), (x1, y1, d), (x0, y1, d)], '#FBF6EA', 0.4))
+    out.append(quad(cam, [(x0, y0, d), (x1, y0, d), (x1, y0 + 0.12, d), (x0, y0 + 0.12, d)], '#34456E', 0.3, 1))
+    out.append(quad(cam, [(x0, y1 - 0.12, d), (x1, y1 - 0.12, d), (x1, y1, d), (x0, y1, d)], '#34456E', 0.3, 1))
+    for i, (cy, col) in enumerate(((6.55, '#E36B5E'), (5.55, '#4FA6E3'))):
+        c = cam.p((x0 + x1) / 2, Y(cy), d)
+        w = 0.62 * k
+        shirt = (f'M{c[0] - w * 0.5:.1f} {c[1] - w * 0.55:.1f} L{c[0] - w * 0.2:.1f} {c[1] - w * 0.65:.1f} Q{c[0]:.1f} {c[1] - w * 0.5:.1f} {c[0] + w * 0.2:.1f} {c[1] - w * 0.65:.1f} '
+                 f'L{c[0] + w * 0.5:.1f} {c[1] - w * 0.55:.1f} L{c[0] + w * 0.75:.1f} {c[1] - w * 0.25:.1f} L{c[0] + w * 0.5:.1f} {c[1] - w * 0.12:.1f} L{c[0] + w * 0.45:.1f} {c[1] + w * 0.6:.1f} '
+                 f'L{c[0] - w * 0.45:.1f} {c[1] + w * 0.6:.1f} L{c[0] - w * 0.5:.1f} {c[1] - w * 0.12:.1f} L{c[0] - w * 0.75:.1f} {c[1] - w * 0.25:.1f} Z')
+        out.append(f'<path d="{shirt}" fill="{col}" stroke="{ink(col)}" stroke-width="1.5" stroke-linejoin="round"/>')
+        # the cat on the chest: a ginger face, the left ear bigger, two stitched eyes
+        f = (c[0] - w * 0.18, c[1] - w * 0.2)
+        r = w * 0.12
+        out.append(f'<path d="M{f[0] - r * 0.95:.1f} {f[1] - r * 0.3:.1f} L{f[0] - r * 1.05:.1f} {f[1] - r * 1.9:.1f} L{f[0] - r * 0.1:.1f} {f[1] - r * 0.9:.1f} Z M{f[0] + r * 0.3:.1f} {f[1] - r * 0.85:.1f} L{f[0] + r * 0.85:.1f} {f[1] - r * 1.45:.1f} L{f[0] + r * 0.95:.1f} {f[1] - r * 0.35:.1f} Z" fill="#E8A060" stroke="#A86A3E" stroke-width="0.8"/>'
+                   f'<circle cx="{f[0]:.1f}" cy="{f[1]:.1f}" r="{r:.1f}" fill="#E8A060" stroke="#A86A3E" stroke-width="0.8"/>'
+                   f'<path d="M{f[0] - r * 0.5:.1f} {f[1] - r * 0.1:.1f} l{r * 0.25:.1f} 0 M{f[0] + r * 0.25:.1f} {f[1] - r * 0.1:.1f} l{r * 0.25:.1f} 0" stroke="#3A2E4A" stroke-width="1"/>')
+    return '\n'.join(out)
 
 
 def garland():
@@ -298,11 +327,20 @@ def params(h, s, w):
     p = hour_light(h, w, s)
     p['shop_op'] = {0: 0.15, 1: 0.1, 2: 0.55, 3: 0.9}[h]
     p['garland_op'] = 1
+    p['banner_op'] = 0
     p['shadow_op'] = round(0.3 * p['beam_op'], 2)
     p['deco0'], p['deco1'] = DECO[s]
     p['flower'] = FLOWER[s]
     return p
 
 
-write('10230', scene(), variants('10230', True, True, False, params),
-      'Crescent Row under its glass arcade, by hour and season: the sky through the glass, the lights and the decorations change.')
+def banner_params(h, s, w):
+    # a spring afternoon with the sportswear banner hung down from the nearest arch on the left
+    p = params(h, s, w)
+    p['banner_op'] = 1
+    return p
+
+
+write('10230', scene(), variants('10230', True, True, False, params) + [('b10230_banner', banner_params(1, 0, 0))],
+      'Crescent Row under its glass arcade, by hour and season: the sky through the glass, the lights and the decorations change; '
+      'b10230_banner is a spring afternoon with a sportswear banner hung down from the nearest arch.')

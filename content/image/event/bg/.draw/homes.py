@@ -307,13 +307,14 @@ def scene_anchor():
 
 
 def anchor_light(gym_open):
-    p = light(0, 0, 1)
+    p = light(1, 0, 1)
     p['gym_op'] = 1 if gym_open else 0
     return p
 
 
+# its scenes come after school and at teatime, so the one picture is an afternoon
 write('10180', scene_anchor(), variants('10180', False, False, False, lambda h, s, w: anchor_light(False)) + [('b10180_gym', anchor_light(True))],
-      'Anchor Street, where Juno Kettleby lives above the bicycle shop: one picture, a summer morning; b10180_gym is '
+      'Anchor Street, where Juno Kettleby lives above the bicycle shop: one picture, a summer afternoon; b10180_gym is '
       'the room above the shop, years on, made a gym.')
 
 # ---------------------------------------------------------------- Harbour Street (afternoon, and dusk)

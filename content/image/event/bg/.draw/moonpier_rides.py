@@ -8,7 +8,7 @@ from outdoors import *
 from interior import vignette
 import math
 
-# ---------------------------------------------------------------- the Comet's station (afternoon)
+# ---------------------------------------------------------------- the Comet's station (late morning, by season)
 
 cam = Cam(360, 600, 520)
 EYE = 1.6
@@ -62,6 +62,23 @@ def comet():
     out.append(quad(cam, [(-0.7, EYE + 1.0, 1), (2.5, EYE + 1.0, 1), (2.5, EYE + 1.0, 16), (-0.7, EYE + 1.0, 16)], '#8E8A9A', 0.2))
     for x in (0.0, 1.6):
         out.append(f'<path d="M{cam.s(x, EYE + 0.95, 1.5)} L{cam.s(x, EYE + 0.95, 16)}" stroke="#C8CCD8" stroke-width="5"/>')
+    # a cold morning's frost over the boards, the deck and the track bed
+    out.append('<g fill="#F4F7FB" opacity="{{frost_op}}" fill-opacity="0.4">'
+               + poly(cam.poly([(-6, EYE - 0.002, 1), (-1.0, EYE - 0.002, 1), (-1.0, EYE - 0.002, 16), (-6, EYE - 0.002, 16)]), 'inherit')
+               + poly(cam.poly([(-20, EYE + 0.999, 16), (20, EYE + 0.999, 16), (20, EYE + 0.999, 60), (-20, EYE + 0.999, 60)]), 'inherit')
+               + poly(cam.poly([(-0.7, EYE + 0.999, 1), (2.5, EYE + 0.999, 1), (2.5, EYE + 0.999, 16), (-0.7, EYE + 0.999, 16)]), 'inherit') + '</g>')
+    # in autumn the wind off the bay leaves a scatter of fallen leaves on the platform and the track
+    rnd = random.Random(31)
+    leaves = []
+    for _ in range(70):
+        on_track = rnd.random() < 0.45
+        x = rnd.uniform(-0.6, 2.4) if on_track else rnd.uniform(-5.8, -1.1)
+        d = rnd.uniform(1.6, 15.5)
+        c = cam.p(x, EYE + (1.0 if on_track else 0) - 0.003, d)
+        k = cam.scale(d)
+        col = ('#E3A64E', '#C96A3C', '#F6C15A', '#B8583A')[rnd.randrange(4)]
+        leaves.append(f'<ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{0.09 * k:.1f}" ry="{0.04 * k:.1f}" fill="{col}" transform="rotate({rnd.uniform(-40, 40):.0f} {c[0]:.1f} {c[1]:.1f})"/>')
+    out.append(f'<g opacity="{{{{leaves_op}}}}">{"".join(leaves)}</g>')
     # the train waiting: four cars, lap bars up, the front one a comet's head with a star on its nose
     for k in range(3, -1, -1):
         d0 = 5.0 + k * 2.5
@@ -91,6 +108,12 @@ def comet():
     out.append(block(cam, -2.75, -1.85, EYE - 1.05, EYE, 9.2, 9.6, '#4A5270', '#3A4260', '#5A6284', 0.3, 1.4))
     b = cam.p(-2.05, EYE - 1.06, 9.4)
     out.append(f'<ellipse cx="{b[0]:.1f}" cy="{b[1]:.1f}" rx="{0.07 * cam.scale(9.4):.1f}" ry="{0.03 * cam.scale(9.4):.1f}" fill="#E3403A" stroke="#9C2E2A" stroke-width="1"/>')
+    # pennants on the canopy's edge over the track, streaming in the breeze off the bay
+    for d, col in ((4.5, '#F6D24E'), (9.5, '#4FA6E3'), (14.5, '#F6D24E')):
+        foot, top = cam.p(-1.3, EYE - 3.7, d), cam.p(-1.3, EYE - 4.7, d)
+        k = cam.scale(d)
+        out.append(f'<path d="M{foot[0]:.1f} {foot[1]:.1f} L{top[0]:.1f} {top[1]:.1f}" stroke="#F4EFE6" stroke-width="{max(1.5, 0.05 * k):.1f}"/>'
+                   f'<path d="M{top[0]:.1f} {top[1]:.1f} Q{top[0] + 0.35 * k:.1f} {top[1] + 0.05 * k:.1f} {top[0] + 0.7 * k:.1f} {top[1] + 0.18 * k:.1f} Q{top[0] + 0.35 * k:.1f} {top[1] + 0.22 * k:.1f} {top[0]:.1f} {top[1] + 0.36 * k:.1f} Z" fill="{col}" stroke="{ink(col)}" stroke-width="1"/>')
     # the name board at the platform's end and the hats sign on a post
     out.append(quad(cam, [(-5.2, EYE - 3.4, 15.5), (-1.4, EYE - 3.4, 15.5), (-1.4, EYE - 2.5, 15.5), (-5.2, EYE - 2.5, 15.5)], '#34456E', 0.35))
     out.append(label(cam, (-3.3, EYE - 2.75, 15.49), (1, 0, 0), 'THE COMET', 0.5, '#F6D77A', 800, 'middle'))
@@ -111,8 +134,19 @@ def scene_comet():
     return svg_doc('Moonpier Park: the Comet roller coaster\'s station, the train waiting', vignette(0.2), '\n'.join([body, grade(), glows, '<rect width="720" height="1280" fill="url(#vignette)"/>']))
 
 
-write('03011', scene_comet(), variants('03011', False, False, False, lambda h, s, w: light(1, 0, 1)),
-      'The Comet\'s station on Moonpier: one picture, a summer afternoon.')
+def params_comet(h, s, w):
+    # the dates queue here late in the morning in every season; winter's sun is low and the boards frosted
+    p = light(0 if s == 3 else 1, 0, s)
+    p['leaves_op'] = 1 if s == 2 else 0
+    if s == 3:
+        p['grade'], p['grade_op'] = '#DCE4F2', 0.3
+        p['sky0'], p['sky1'] = mix(p['sky0'], '#B9CCE0', 0.4), mix(p['sky1'], '#D6E2EE', 0.4)
+        p['sun_y'] = 240
+    return p
+
+
+write('03011', scene_comet(), variants('03011', False, True, False, params_comet),
+      'The Comet\'s station on Moonpier by season, late morning: fallen leaves in autumn, frost and a low sun in winter.')
 
 # ---------------------------------------------------------------- at the top of the big wheel (late morning)
 

@@ -1,7 +1,8 @@
 """Two more corners of Lantern Park. The lime avenue: a gravel walk between two rows of trees under
 their leaves, green benches with brass plaques, lamp posts, and at its far end the butterfly house's
-glass dome. The boathouse from inside: the rowing boats racked and moored in the slip, oars and life
-rings on the walls, the hire board, and the lake and its willows through the open water doors."""
+glass dome. The boathouse from inside: the rowing boats moored in the slip (laid up under covers in
+winter), oars and life rings on the walls, the hire board, the office door, and the lake and its trees
+through the open water doors."""
 from kit import *
 from outdoors import *
 from interior import Room, vignette
@@ -135,7 +136,7 @@ def boathouse():
         out.append(r.line((r.xl, r.yc, d), (r.xl, r.yf, d), ink(WOOD_SH, 0.2), 1.4))
         out.append(r.line((r.xr, r.yc, d), (r.xr, r.yf, d), ink(WOOD_SH, 0.2), 1.4))
     # the slip of water down the middle, the walkways each side
-    out.append(r.floor(-2.6, 2.6, r.dn, r.df, '#5E8FA8', y=1.7))
+    out.append(r.floor(-2.6, 2.6, r.dn, r.df, '{{slip}}', y=1.7))
     out.append(quad(cam2, [(-2.6, 1.7, r.df), (2.6, 1.7, r.df), (2.6, 1.7, r.df - 5), (-2.6, 1.7, r.df - 5)], '#9CC8DA', extra='opacity="0.5"'))
     rip = ''.join(f'<path d="M{cam2.s(-1.5 + (k * 0.7) % 3, 1.7, 2 + k * 0.9)} l{8 + k * 2} 0" />' for k in range(12))
     out.append(f'<g stroke="#DDF0F8" stroke-width="2" stroke-linecap="round" opacity="0.7">{rip}</g>')
@@ -143,9 +144,11 @@ def boathouse():
     out.append(r.floor(2.6, r.xr, r.dn, r.df, '#B08A60'))
     out.append(r.box(-2.6, -2.5, 1.5, 1.8, r.dn, r.df, '#8A6A4A', '#7E5A40', '#8A6A4A'))
     out.append(r.box(2.5, 2.6, 1.5, 1.8, r.dn, r.df, '#8A6A4A', '#7E5A40', '#8A6A4A'))
-    # three rowing boats moored in the slip, numbered, seen from the walkway's height
-    for x, d, col, n in ((-0.9, 9.0, '#E36B5E', '7'), (1.0, 5.6, '#F6D24E', '5'), (-1.1, 2.4, '#4FA6E3', '4')):
-        out.append(rowing_boat(x, d, 3.2, 1.3, col, n))
+    # three rowing boats moored in the slip, numbered, seen from the walkway's height; for the winter
+    # they are hauled up out of the water onto trestles and laced under their canvas covers
+    boats = ((-0.9, 9.0, '#E36B5E', '7'), (1.0, 5.6, '#F6D24E', '5'), (-1.1, 2.4, '#4FA6E3', '4'))
+    out.append('<g opacity="{{afloat_op}}">' + '\n'.join(rowing_boat(x, d, 3.2, 1.3, col, n) for x, d, col, n in boats) + '</g>')
+    out.append('<g opacity="{{laid_up_op}}">' + '\n'.join(rowing_boat(x, d, 3.2, 1.3, col, n, lift=0.55) for x, d, col, n in boats) + '</g>')
     # oars racked on the left wall, life rings and the hire board on the right
     for k in range(7):
         d = 3.0 + k * 0.45
@@ -157,6 +160,9 @@ def boathouse():
         out.append(f'<ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{0.16 * sc:.1f}" ry="{0.4 * sc:.1f}" fill="none" stroke="#F46A4E" stroke-width="{0.14 * sc:.1f}"/>'
                    f'<ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{0.16 * sc:.1f}" ry="{0.4 * sc:.1f}" fill="none" stroke="#FBF6EA" stroke-width="{0.14 * sc:.1f}" stroke-dasharray="{0.2 * sc:.1f} {0.4 * sc:.1f}"/>')
     out.append(quad(cam2, [(r.xr - 0.01, -1.9, 9.0), (r.xr - 0.01, -1.9, 11.5), (r.xr - 0.01, -0.4, 11.5), (r.xr - 0.01, -0.4, 9.0)], '#2E5A48', 0.3))
+    # the boatman's office through the door at the back of the left wall: the petition for the crooked
+    # fish hangs in its frame, a little askew
+    out.append(office_door(r))
     # on the right-hand wall a line reads from the far end toward us
     for i, t in enumerate(('BOATS FOR HIRE', '30 MIN  400', '1 HR  700', 'BACK BY 5!')):
         out.append(label_run(cam2, (r.xr - 0.02, -1.6 + i * 0.32, 11.3), (0, 0, -1), t, 0.2, '#FBF6EA', 700))
@@ -169,33 +175,71 @@ def boathouse():
     return '\n'.join(out)
 
 
-def rowing_boat(x, d, length, width, col, number):
-    """A rowing boat lying along the slip: its painted hull, the wooden inside, three thwarts and its number on the stern."""
+def rowing_boat(x, d, length, width, col, number, lift=0.0):
+    """A rowing boat lying along the slip: its painted hull, the wooden inside, three thwarts and its number
+    on the stern. Lifted (metres) it stands out of the water on two trestles, laced under a canvas cover."""
     n = 16
-    gun, water = [], []
+    gun = []
     for i in range(n + 1):
         t = i / n
         w = width / 2 * (math.sin(math.pi * (0.12 + 0.88 * t)) ** 0.7)
         gun.append((t, w))
-    left = [(x - w, 1.42, d + length * t) for t, w in gun]
-    right = [(x + w, 1.42, d + length * t) for t, w in gun]
-    wl = [(x - w * 0.85, 1.7, d + length * t) for t, w in gun]
-    wr = [(x + w * 0.85, 1.7, d + length * t) for t, w in gun]
-    out = [f'<ellipse cx="{cam2.p(x, 1.7, d + length / 2)[0]:.1f}" cy="{cam2.p(x, 1.7, d + length / 2)[1]:.1f}" rx="{width * 0.7 * cam2.scale(d + length / 2):.1f}" ry="{length * 0.08 * cam2.scale(d + length / 2):.1f}" fill="#3E6E88" opacity="0.4"/>']
+    top, keel = 1.42 - lift, 1.7 - lift
+    left = [(x - w, top, d + length * t) for t, w in gun]
+    right = [(x + w, top, d + length * t) for t, w in gun]
+    wl = [(x - w * 0.85, keel, d + length * t) for t, w in gun]
+    wr = [(x + w * 0.85, keel, d + length * t) for t, w in gun]
+    out = [f'<ellipse cx="{cam2.p(x, 1.7, d + length / 2)[0]:.1f}" cy="{cam2.p(x, 1.7, d + length / 2)[1]:.1f}" rx="{width * 0.7 * cam2.scale(d + length / 2):.1f}" ry="{length * 0.08 * cam2.scale(d + length / 2):.1f}" fill="#2E566E" opacity="0.4"/>']
+    if lift:
+        # two trestles under the hull, their legs standing in the shallows of the slip
+        for t in (0.22, 0.74):
+            dd = d + length * t
+            k = cam2.scale(dd)
+            legs = ' '.join(f'M{cam2.s(x + sx * width * 0.28, keel, dd)} L{cam2.s(x + sx * width * 0.5, 1.7, dd)}' for sx in (-1, 1))
+            out.append(f'<path d="{legs} M{cam2.s(x - width * 0.45, keel - 0.02, dd)} L{cam2.s(x + width * 0.45, keel - 0.02, dd)}" stroke="#7E5A40" stroke-width="{max(2, 0.07 * k):.1f}" stroke-linecap="round" fill="none"/>')
     near_side = right if x < 0 else left
     near_water = wr if x < 0 else wl
     out.append(poly(cam2.poly(near_side + list(reversed(near_water))), col, ink(col), OUT))
     out.append(poly(cam2.poly([left[0], right[0], wr[0], wl[0]]), ink(col, 0.15), ink(col), OUT))
-    out.append(poly(cam2.poly(left + list(reversed(right))), '#D8B88A', '#A87A52', 1.4))
-    out.append(poly(cam2.poly([(x - w * 0.8, 1.5, d + length * t) for t, w in gun] + [(x + w * 0.8, 1.5, d + length * t) for t, w in reversed(gun)]), '#C8A478', extra='opacity="0.6"'))
-    for t in (0.28, 0.55, 0.78):
-        w = width / 2 * (math.sin(math.pi * (0.12 + 0.88 * t)) ** 0.7)
-        out.append(f'<path d="M{cam2.s(x - w, 1.44, d + length * t)} L{cam2.s(x + w, 1.44, d + length * t)}" stroke="#A87A52" stroke-width="{max(2, 0.08 * cam2.scale(d + length * t)):.1f}"/>')
-    out.append(f'<path d="M{cam2.s(x - width * 0.3, 1.46, d + length * 0.2)} L{cam2.s(x + width * 0.15, 1.46, d + length * 0.9)}" stroke="#E8D2A8" stroke-width="{max(2, 0.05 * cam2.scale(d + length * 0.5)):.1f}"/>')
-    c = cam2.p(x, 1.56, d)
+    if lift:
+        # the cover: canvas drawn over the gunwales, a ridge down the middle and the lacing across
+        ridge = [(x, top - 0.12 * math.sin(math.pi * t) - 0.04, d + length * t) for t, _ in gun]
+        out.append(poly(cam2.poly(left + list(reversed(right))), '#4F6E64', ink('#4F6E64'), 1.4))
+        out.append(poly(cam2.poly((left if x < 0 else right) + list(reversed(ridge))), '#5F8074', extra='opacity="0.9"'))
+        out.append(f'<path d="M{" L".join(cam2.s(*q) for q in ridge)}" stroke="{ink("#4F6E64", 0.2)}" stroke-width="1.4" fill="none"/>')
+        for t in (0.2, 0.4, 0.6, 0.8):
+            w = width / 2 * (math.sin(math.pi * (0.12 + 0.88 * t)) ** 0.7)
+            dd = d + length * t
+            out.append(f'<path d="M{cam2.s(x - w, top, dd)} Q{cam2.s(x, top - 0.18, dd)} {cam2.s(x + w, top, dd)}" stroke="#E8D9B0" stroke-width="{max(1.4, 0.03 * cam2.scale(dd)):.1f}" fill="none"/>')
+    else:
+        out.append(poly(cam2.poly(left + list(reversed(right))), '#D8B88A', '#A87A52', 1.4))
+        out.append(poly(cam2.poly([(x - w * 0.8, 1.5, d + length * t) for t, w in gun] + [(x + w * 0.8, 1.5, d + length * t) for t, w in reversed(gun)]), '#C8A478', extra='opacity="0.6"'))
+        for t in (0.28, 0.55, 0.78):
+            w = width / 2 * (math.sin(math.pi * (0.12 + 0.88 * t)) ** 0.7)
+            out.append(f'<path d="M{cam2.s(x - w, 1.44, d + length * t)} L{cam2.s(x + w, 1.44, d + length * t)}" stroke="#A87A52" stroke-width="{max(2, 0.08 * cam2.scale(d + length * t)):.1f}"/>')
+        out.append(f'<path d="M{cam2.s(x - width * 0.3, 1.46, d + length * 0.2)} L{cam2.s(x + width * 0.15, 1.46, d + length * 0.9)}" stroke="#E8D2A8" stroke-width="{max(2, 0.05 * cam2.scale(d + length * 0.5)):.1f}"/>')
+    c = cam2.p(x, 1.56 - lift, d)
     k = cam2.scale(d)
     out.append(f'<text x="{c[0]:.1f}" y="{c[1] + 0.08 * k:.1f}" font-family="Inter" font-weight="800" font-size="{0.22 * k:.0f}" fill="#FBF6EA" text-anchor="middle">{number}</text>')
-    out.append(f'<path d="M{cam2.s(x - 0.1, 1.42, d + length * 0.98)} q{0.3 * k:.1f} {-0.2 * k:.1f} {0.8 * k:.1f} {-0.1 * k:.1f}" stroke="#C8B07A" stroke-width="{max(1.5, 0.03 * k):.1f}" fill="none"/>')
+    if not lift:
+        out.append(f'<path d="M{cam2.s(x - 0.1, 1.42, d + length * 0.98)} q{0.3 * k:.1f} {-0.2 * k:.1f} {0.8 * k:.1f} {-0.1 * k:.1f}" stroke="#C8B07A" stroke-width="{max(1.5, 0.03 * k):.1f}" fill="none"/>')
+    return '\n'.join(out)
+
+
+def office_door(r):
+    """An open door at the back of the left wall into the little office: its lit far wall, the framed
+    letter hanging crooked on it, and the door leaf swung open toward the water doors."""
+    d0, d1, top = 6.7, 7.9, -0.6
+    out = [poly(cam2.poly([(r.xl, top, d1), (r.xl, r.yf, d1), (r.xl, r.yf, d0), (r.xl, top, d0)]), '#E9DCC0', ink('#E9DCC0'), OUT_FAR)]
+    # the frame on the office's far wall, seen through the doorway, hung askew
+    fc = cam2.p(r.xl, -0.05, (d0 + d1) / 2)
+    k = cam2.scale((d0 + d1) / 2)
+    out.append(f'<g transform="rotate(-7 {fc[0]:.1f} {fc[1]:.1f})"><rect x="{fc[0] - 0.12 * k:.1f}" y="{fc[1] - 0.2 * k:.1f}" width="{0.24 * k:.1f}" height="{0.34 * k:.1f}" fill="#FBF6EA" stroke="#7E5A40" stroke-width="{max(1.2, 0.035 * k):.1f}"/>'
+               + ''.join(f'<path d="M{fc[0] - 0.08 * k:.1f} {fc[1] + (-0.12 + 0.05 * i) * k:.1f} h{0.16 * k:.1f}" stroke="#9A8F8C" stroke-width="0.8"/>' for i in range(5)) + '</g>')
+    # the leaf, open into the boathouse against the wall, and a small plate over the doorway
+    out.append(poly(cam2.poly([(r.xl, top, d1), (r.xl + 0.55, top, d1 + 0.85), (r.xl + 0.55, r.yf, d1 + 0.85), (r.xl, r.yf, d1)]), '#9A7650', ink('#9A7650'), OUT_FAR))
+    out.append(poly(cam2.poly([(r.xl + 0.01, top - 0.36, d1), (r.xl + 0.01, top - 0.08, d1), (r.xl + 0.01, top - 0.08, d0), (r.xl + 0.01, top - 0.36, d0)]), '#2E5A48', ink('#2E5A48'), 1))
+    out.append(label_run(cam2, (r.xl + 0.02, top - 0.14, d0 + 0.12), (0, 0, 1), 'OFFICE', 0.16, '#FBF6EA', 700))
     return '\n'.join(out)
 
 
@@ -204,5 +248,15 @@ def scene_boathouse():
     return svg_doc('Inside the Lantern Park boathouse: rowing boats, oars, the lake through the doors', vignette(0.3), '\n'.join(body))
 
 
-write('01002', scene_boathouse(), variants('01002', False, False, False, lambda h, s, w: light(0, 0, 1)),
-      'Inside the boathouse on the park lake: one picture, a summer morning.')
+def params_boathouse(h, s, w):
+    # the lake's season through the water doors; in winter the boats are laid up and the water goes dark
+    p = light(0, 0, s)
+    p['afloat_op'], p['laid_up_op'] = (0, 1) if s == 3 else (1, 0)
+    p['slip'] = '#4A7188' if s == 3 else ('#57869C' if s == 2 else '#5E8FA8')
+    if s == 3:
+        p['grade'] = '#E2E8F2'
+    return p
+
+
+write('01002', scene_boathouse(), variants('01002', False, True, False, params_boathouse),
+      'Inside the boathouse on the park lake, a morning by season: boats afloat, or laid up under their covers in winter.')

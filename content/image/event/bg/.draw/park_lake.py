@@ -30,7 +30,7 @@ def water():
     out.append(f'<path d="{" ".join(lines)}" stroke="#FFFFFF" stroke-width="2" stroke-linecap="round" opacity="0.45"/>')
     glitter = ''.join(f'<path d="M{80 + (i * 67) % 300} {hz + 8 + i * 9} h{10 + (i % 4) * 7}"/>' for i in range(14))
     out.append(f'<g stroke="{{{{sun}}}}" stroke-width="2" stroke-linecap="round" opacity="{{{{beam_op}}}}">{glitter}</g>')
-    # the season on the water: petals, lily pads, leaves, a skin of ice at the edges
+    # the season on the water: lily pads, fallen leaves, a skin of ice at the edges
     bits = []
     for _ in range(70):
         d = rnd.uniform(3, 30)
@@ -38,7 +38,6 @@ def water():
         a = cam.p(x, Y(WATER), d)
         r = 0.12 * cam.scale(d)
         bits.append((a, r))
-    out.append('<g fill="{{bloom}}" opacity="{{bloom_op}}">' + ''.join(f'<ellipse cx="{a[0]:.1f}" cy="{a[1]:.1f}" rx="{r * 0.6:.1f}" ry="{r * 0.3:.1f}"/>' for a, r in bits) + '</g>')
     out.append('<g fill="#5DAE5A" stroke="#3F8C4B" stroke-width="1" opacity="{{pads_op}}">' + ''.join(f'<ellipse cx="{a[0]:.1f}" cy="{a[1]:.1f}" rx="{r * 2.5:.1f}" ry="{r * 0.9:.1f}"/>' for a, r in bits[::4]) + '</g>')
     out.append('<g fill="#F4F1EA" opacity="{{pads_op}}">' + ''.join(f'<circle cx="{a[0] + r:.1f}" cy="{a[1] - r * 0.3:.1f}" r="{r * 0.5:.1f}"/>' for a, r in bits[::12]) + '</g>')
     out.append('<g fill="#C96A3C" opacity="{{fallen_op}}">' + ''.join(f'<ellipse cx="{a[0]:.1f}" cy="{a[1]:.1f}" rx="{r * 0.9:.1f}" ry="{r * 0.35:.1f}"/>' for a, r in bits[::2]) + '</g>')
@@ -296,9 +295,12 @@ def params(h, s, w):
     p['reed'] = {0: '#8FC46A', 1: '#5E9A5A', 2: '#B89A62', 3: '#C8B890'}[s]
     p['reed_heads_op'] = 0 if s == 0 else 1
     if s == 0:
+        # the dates here run from March: the willows only in their first pale yellow-green, and no
+        # blossom yet on the water
+        p['willow'] = '#D8E9A2'
         p['leaf_op'] = 1
     return p
 
 
 write('01030', scene(), variants('01030', False, True, False, params),
-      'The lake in Lantern Park, by season: petals, lily pads, fallen leaves or ice on the water.')
+      'The lake in Lantern Park, by season: new reeds and the willows\' first green, lily pads, fallen leaves or ice on the water.')

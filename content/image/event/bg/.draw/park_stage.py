@@ -165,6 +165,48 @@ def benches():
     return '\n'.join(out)
 
 
+def audience():
+    """The people who have come to sing along, seen from behind on the benches: coats, scarves, woolly hats,
+    paper cups of cocoa held up here and there. The front row is left for us."""
+    rnd = random.Random(12)
+    people = []
+    for row in range(2, -1, -1):
+        d = SD - 3.2 - row * 2.2 + 0.2
+        for side in (-1, 1):
+            x = 1.25
+            while x < 5.4:
+                if rnd.random() > 0.12:
+                    people.append((side * x, d))
+                x += rnd.uniform(0.5, 0.62)
+    out = ['<g opacity="{{audience_op}}">']
+    for i, (x, d) in enumerate(sorted(people, key=lambda q: -q[1])):
+        s = cam.scale(d)
+        seat = cam.p(x, Y(0.47), d)
+        sh = cam.p(x, Y(1.0 + rnd.uniform(-0.04, 0.05)), d)
+        coat = COATS[(i * 5) % len(COATS)]
+        scarf = COATS[(i * 2 + 3) % len(COATS)] if i % 3 else '#F6D77A'
+        hw, bw = 0.2 * s, 0.24 * s
+        out.append(f'<path d="M{seat[0] - bw:.1f} {seat[1]:.1f} L{sh[0] - hw:.1f} {sh[1] + 0.06 * s:.1f} Q{sh[0]:.1f} {sh[1] - 0.06 * s:.1f} {sh[0] + hw:.1f} {sh[1] + 0.06 * s:.1f} L{seat[0] + bw:.1f} {seat[1]:.1f} Z" fill="{coat}" stroke="{ink(coat)}" stroke-width="1"/>'
+                   f'<path d="M{sh[0] - 0.11 * s:.1f} {sh[1] + 0.01 * s:.1f} L{sh[0] + 0.11 * s:.1f} {sh[1] + 0.01 * s:.1f}" stroke="{scarf}" stroke-width="{max(1.5, 0.08 * s):.1f}" stroke-linecap="round"/>')
+        hc = (sh[0], sh[1] - 0.15 * s)
+        hair = HAIR[(i * 3) % len(HAIR)]
+        out.append(f'<circle cx="{hc[0]:.1f}" cy="{hc[1]:.1f}" r="{0.11 * s:.1f}" fill="{hair}" stroke="{ink(hair)}" stroke-width="0.8"/>')
+        if i % 4 == 1:
+            # a woolly hat with its bobble
+            hat = ('#C94A4A', '#4F8FBE', '#E8D9B0', '#3F8C4B')[i % 4 if i % 8 else 0]
+            out.append(f'<path d="M{hc[0] - 0.115 * s:.1f} {hc[1] - 0.01 * s:.1f} A{0.115 * s:.1f} {0.12 * s:.1f} 0 0 1 {hc[0] + 0.115 * s:.1f} {hc[1] - 0.01 * s:.1f} Z" fill="{hat}" stroke="{ink(hat)}" stroke-width="0.8"/>'
+                       f'<circle cx="{hc[0]:.1f}" cy="{hc[1] - 0.13 * s:.1f}" r="{0.035 * s:.1f}" fill="#FBF6EA"/>')
+        if i % 3 == 2:
+            # a paper cup of cocoa, lifted to drink or held up to warm the hands
+            cx = sh[0] + (0.2 if x > 0 else -0.2) * s
+            cy = sh[1] - 0.02 * s
+            out.append(f'<path d="M{cx - 0.06 * s:.1f} {cy - 0.13 * s:.1f} L{cx + 0.06 * s:.1f} {cy - 0.13 * s:.1f} L{cx + 0.045 * s:.1f} {cy:.1f} L{cx - 0.045 * s:.1f} {cy:.1f} Z" fill="#FBF6EA" stroke="#B9A88E" stroke-width="0.8"/>'
+                       f'<path d="M{cx - 0.053 * s:.1f} {cy - 0.08 * s:.1f} L{cx + 0.053 * s:.1f} {cy - 0.08 * s:.1f}" stroke="#C96A3C" stroke-width="{max(1, 0.025 * s):.1f}"/>'
+                       f'<circle cx="{cx:.1f}" cy="{cy + 0.01 * s:.1f}" r="{0.035 * s:.1f}" fill="{coat}"/>')
+    out.append('</g>')
+    return '\n'.join(out)
+
+
 def trees_lamps():
     out, far = [], []
     for x, d, h, kind in sorted(((-12, 22, 10, 'roundtree'), (12, 22, 10, 'roundtree'), (-17, 16, 9, 'cherry'), (17, 16, 9, 'cherry'),
@@ -192,7 +234,7 @@ def scene():
     tf, tl, tg = trees_lamps()
     body = [sky_layer(0, 0, 720, 700), clouds([(40, 110, 220, 'puff'), (460, 150, 190, 'puff'), (240, 300, 250, 'long')]),
             overcast(0, 0, 720, 660),
-            lawn(), tf, shell(), band(), tl, benches(),
+            lawn(), tf, shell(), band(), tl, benches(), audience(),
             grade(), tg,
             '<rect width="720" height="1280" fill="url(#vignette)"/>']
     defs = '''
@@ -211,7 +253,7 @@ def params(h, s, w):
     if s == 0:
         p['leaf_op'] = 0.0
     p['band_op'] = 1
-    p['players_op'], p['tobin_op'] = 0, 0
+    p['players_op'], p['tobin_op'], p['audience_op'] = 0, 0, 0
     return p
 
 
@@ -224,12 +266,13 @@ def snow_params(h, s, w):
 
 
 def rehearsal_params(h, s, w):
-    # a winter morning rehearsal: the band in their coats on the chairs, the triangle at the end
+    # a winter morning rehearsal: the band in their coats on the chairs, the triangle at the end, and
+    # the benches full of people come to sing along, cocoa in hand
     p = params(h, s, w)
-    p['players_op'], p['tobin_op'] = 1, 1
+    p['players_op'], p['tobin_op'], p['audience_op'] = 1, 1, 1
     return p
 
 
 write('01050', scene(), variants('01050', False, True, False, params) + [('b01050_snow', snow_params(1, 3, 0)), ('b01050_band', rehearsal_params(0, 3, 0))],
       'The open-air stage in Lantern Park, by season; b01050_snow is a clear winter day after a night\'s snow, the stage empty; '
-      'b01050_band a winter morning with the band rehearsing.')
+      'b01050_band a winter morning with the band rehearsing and the benches full.')

@@ -1,7 +1,7 @@
 """The sports ground on Sports Day: from the start of the hundred metres, the lanes running to the
 finish tape, the class tents down the left under the bunting, the sports hall and its equipment store
-on the right, the long-jump pit, and the score board. A warm Sports Day afternoon; and the same ground on a
-snowy March morning, the tents, the bunting and the tape put away."""
+on the right, the long-jump pit, and the score board. A warm Sports Day afternoon; and the same ground on the
+snowy January morning of graduation, the tents, the bunting and the tape put away."""
 from functools import partial
 
 from kit import *

@@ -82,6 +82,33 @@ def pandas():
                f'<circle cx="{a[0] - 0.5 * s:.1f}" cy="{a[1] - 0.47 * s:.1f}" r="{0.1 * s:.1f}" fill="#FBF6EA"/>'
                f'<path d="M{a[0] + 0.4 * s:.1f} {a[1] - 0.3 * s:.1f} q{0.5 * s:.1f} {0.2 * s:.1f} {0.4 * s:.1f} {0.9 * s:.1f}" stroke="#D0603A" stroke-width="{0.18 * s:.1f}" fill="none" stroke-linecap="round"/>'
                f'<path d="M{a[0] + 0.52 * s:.1f} {a[1] - 0.1 * s:.1f} l{0.1 * s:.1f} {0.05 * s:.1f} M{a[0] + 0.56 * s:.1f} {a[1] + 0.2 * s:.1f} l{0.12 * s:.1f} 0" stroke="#7A3A20" stroke-width="{0.06 * s:.1f}"/>')
+    # the pandas' fence along the path beyond the pool; in winter it is white with wish tags, and a
+    # table by its end holds the blank tags and pencils under the keeper's sign
+    fx, f0, f1 = -1.5, 14.0, 24.0
+    posts = ' '.join(f'M{cam.s(fx, Y(0), f0 + k * 0.8)} L{cam.s(fx, Y(1.1), f0 + k * 0.8)}' for k in range(13))
+    out.append(f'<path d="{posts}" stroke="{WOOD_SH}" stroke-width="2"/>'
+               f'<path d="M{cam.s(fx, Y(1.05), f0)} L{cam.s(fx, Y(1.05), f1)} M{cam.s(fx, Y(0.55), f0)} L{cam.s(fx, Y(0.55), f1)}" stroke="{WOOD}" stroke-width="2.5"/>')
+    rnd = random.Random(11)
+    tags = []
+    for _ in range(120):
+        d = rnd.uniform(f0 + 0.1, f1 - 0.2)
+        y = rnd.choice((1.05, 0.55)) - 0.03
+        c = cam.p(fx - 0.02, Y(y), d)
+        k = cam.scale(d)
+        col = rnd.choice(('#FFFFFF', '#FFFFFF', '#FFFFFF', '#F9C7D6', '#F6D77A', '#BFE6FF'))
+        tags.append(f'<rect x="{c[0] - 0.05 * k:.1f}" y="{c[1]:.1f}" width="{0.1 * k:.1f}" height="{0.16 * k:.1f}" fill="{col}" stroke="#B9B2C8" stroke-width="0.5" transform="rotate({rnd.uniform(-15, 15):.0f} {c[0]:.1f} {c[1]:.1f})"/>')
+    tx, td = -0.95, 13.0
+    k = cam.scale(td)
+    table = (block(cam, tx - 0.6, tx + 0.15, Y(0.78), Y(0.72), td, td + 0.8, '#F4EFE6', WOOD_SH, WOOD, 0.35, OUT_FAR)
+             + ''.join(f'<path d="M{cam.s(x, Y(0.72), td + dd)} L{cam.s(x, Y(0), td + dd)}" stroke="{WOOD_SH}" stroke-width="1.5"/>' for x in (tx - 0.55, tx + 0.1) for dd in (0.05, 0.75))
+             + ''.join(f'<rect x="{cam.p(tx - 0.45 + 0.15 * j, Y(0.8), td + dd)[0]:.1f}" y="{cam.p(0, Y(0.8), td + dd)[1] - 0.05 * k:.1f}" width="{0.1 * k:.1f}" height="{0.05 * k:.1f}" fill="#FFFFFF" stroke="#B9B2C8" stroke-width="0.5"/>' for j in range(3) for dd in (0.2, 0.5))
+             + f'<path d="M{cam.s(tx - 0.05, Y(0.8), td + 0.15)} l{0.12 * k:.1f} {-0.03 * k:.1f}" stroke="#E36B5E" stroke-width="1.5"/>'
+             # the sign on its post: WRITE A WISH, TIE IT ON
+             + f'<path d="M{cam.s(tx + 0.05, Y(0), td + 0.5)} L{cam.s(tx + 0.05, Y(1.35), td + 0.5)}" stroke="{WOOD_SH}" stroke-width="2"/>'
+             + quad(cam, [(tx - 0.35, Y(1.75), td + 0.5), (tx + 0.45, Y(1.75), td + 0.5), (tx + 0.45, Y(1.3), td + 0.5), (tx - 0.35, Y(1.3), td + 0.5)], '#FBF4E4', 0.45, 1)
+             + label(cam, (tx + 0.05, Y(1.58), td + 0.49), (1, 0, 0), 'WRITE A WISH', 0.1, '#C94A4A', 800, 'middle')
+             + label(cam, (tx + 0.05, Y(1.42), td + 0.49), (1, 0, 0), 'TIE IT ON', 0.1, '#6E5638', 800, 'middle'))
+    out.append(f'<g opacity="{{{{tags_op}}}}">{"".join(tags)}{table}</g>')
     return '\n'.join(out)
 
 
@@ -102,7 +129,12 @@ def tortoise():
                + quad(cam, [(x0 + 4.9, Y(0.9), d1 - 2.52), (x0 + 6.1, Y(0.9), d1 - 2.52), (x0 + 6.1, Y(0), d1 - 2.52), (x0 + 4.9, Y(0), d1 - 2.52)], '#A8744E', 0.35)
                + ''.join(f'<path d="M{cam.s(x0 + 4.9, Y(y), d1 - 2.53)} L{cam.s(x0 + 6.1, Y(y), d1 - 2.53)}" stroke="#7E5438" stroke-width="2"/>' for y in (0.3, 0.6))
                + f'<circle cx="{cam.p(x0 + 5.95, Y(0.45), d1 - 2.53)[0]:.1f}" cy="{cam.p(x0 + 5.95, Y(0.45), d1 - 2.53)[1]:.1f}" r="3" fill="#4A3F55"/>'
-               + quad(cam, [(x0 + 6.35, Y(1.15), d1 - 2.52), (x0 + 6.8, Y(1.15), d1 - 2.52), (x0 + 6.8, Y(0.8), d1 - 2.52), (x0 + 6.35, Y(0.8), d1 - 2.52)], '#E8664E', 0.45)
+               # the little window by the door, for visitors to look in on him, and his box's number
+               + quad(cam, [(x0 + 4.2, Y(0.95), d1 - 2.52), (x0 + 4.7, Y(0.95), d1 - 2.52), (x0 + 4.7, Y(0.55), d1 - 2.52), (x0 + 4.2, Y(0.55), d1 - 2.52)], '#E8664E', 0.45)
+               + f'<circle cx="{cam.p(x0 + 4.45, Y(0.75), d1 - 2.53)[0]:.1f}" cy="{cam.p(x0 + 4.45, Y(0.75), d1 - 2.53)[1]:.1f}" r="5" fill="#FFC08A" opacity="0.8"/>'
+               + f'<path d="M{cam.s(x0 + 4.45, Y(0.95), d1 - 2.53)} L{cam.s(x0 + 4.45, Y(0.55), d1 - 2.53)}" stroke="#7E5438" stroke-width="1.5"/>'
+               + quad(cam, [(x0 + 4.25, Y(1.35), d1 - 2.52), (x0 + 4.65, Y(1.35), d1 - 2.52), (x0 + 4.65, Y(1.05), d1 - 2.52), (x0 + 4.25, Y(1.05), d1 - 2.52)], '#FBF4E4', 0.45, 1)
+               + label(cam, (x0 + 4.45, Y(1.12), d1 - 2.53), (1, 0, 0), '3', 0.24, '#C94A4A', 800, 'middle')
                + '</g>')
     a, b, c = cam.p(x0 + 3.7, Y(1.5), d1 - 2.5), cam.p(x0 + 5.5, Y(2.5), d1 - 2.5), cam.p(x0 + 7.3, Y(1.5), d1 - 2.5)
     out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f} L{c[0]:.1f} {c[1]:.1f} Z" fill="#6F9E7E" stroke="{ink("#6F9E7E")}" stroke-width="{OUT}"/>')
@@ -175,8 +207,9 @@ def params(h, s, w):
     p['mayor_op'] = 0 if s == 3 else 1
     p['shut_op'] = 1 if s == 3 else 0
     p['yard_snow'] = 0.9 if s == 3 else 0
+    p['tags_op'] = 1 if s == 3 else 0
     return p
 
 
 write('03020', scene(), variants('03020', False, True, False, params),
-      'The zoo on Moonpier, by season; in winter Mayor is asleep indoors and his yard lies empty.')
+      'The zoo on Moonpier, by season; in winter Mayor is asleep indoors in box three and his yard lies empty, and the pandas\' fence is white with wish tags.')
