@@ -1126,41 +1126,48 @@ public sealed class StoryChecksTests : IDisposable
     }
 
     // Otti's and Rosalind's endings when the confession isn't reached once had Otti list batons among
-    // the things she had worked out and Rosalind call the tower wrong; that ending plays for any
-    // heroine the player has met, so either chapter may never have played. The ending that is
-    // reached follows the chapters and may say both.
+    // the things she had worked out and Rosalind call the tower wrong, and the ending that is reached
+    // had her read the novel "by the real clock", her epilogues said the tower ran four minutes fast:
+    // yet the confession needs only her feelings and the player's stats, so either ending and every
+    // epilogue may come before the chapter that teaches it. Such a line stands only where a kept
+    // choice of that chapter or a later one has been read and found made, and not in its else.
     [Fact]
-    public void The_ending_that_is_not_reached_knows_no_more_than_an_ordinary_scene()
+    public void Her_endings_and_epilogues_know_a_chapter_only_where_a_kept_choice_proves_it()
     {
-        const string Ros = "define ros = Character(\"Rosalind\", characterId=\"HEROINE_A\")\nlabel start:\n";
+        const string Ros = "define ros = Character(\"Rosalind\", characterId=\"HEROINE_A\")\n$ umbrella = 0\nlabel start:\n\t$ umbrella = getGlobalValue(HEROINE_A, umbrellaAnswer)\n";
         const string Otti = "define otti = Character(\"Otti\", characterId=\"HEROINE_C\")\nlabel start:\n";
-        Write("content/eventscripts/e01/e01090001.txt", Ros + "\tros \"The tower is wrong, and I forgive it.\"\n\treturn\n");
+        Write("content/eventscripts/e01/e01090001.txt", Ros + "\tros \"I read it through last night, by the real clock.\"\n\tif umbrella >= 1:\n\t\tros \"The tower is wrong, and I forgive it.\"\n\telse:\n\t\tros \"The clock tower runs four minutes fast.\"\n\treturn\n");
         Write("content/eventscripts/e01/e01090002.txt", Ros + "\tros \"The town is small and the tower is wrong.\"\n\treturn\n");
+        Write("content/eventscripts/e01/e01092005.txt", Ros + "\tros \"You notice when clocks are wrong.\"\n\tros \"You notice when things are four minutes out.\"\n\tif umbrella != 0:\n\t\tros \"The little clock one runs four minutes fast.\"\n\treturn\n");
         Write("content/eventscripts/e03/e03070006.txt", Otti + "\totti \"The baton goes in the left hand.\"\n\treturn\n");
         Write("content/eventscripts/e03/e03090001.txt", Otti + "\totti \"Gradients. Batons.\"\n\treturn\n");
-        Write("content/eventscripts/e03/e03090002.txt", Otti + "\totti \"Gradients. Batons. Umbrellas.\"\n\treturn\n");
+        Write("content/eventscripts/e03/e03090002.txt", Otti + "\totti \"Gradients. Forecasts. Fan bearings.\"\n\treturn\n");
 
         var (code, lines) = Check([new ChapterKnowledgeCheck()]);
 
         Assert.Equal(1, code);
         Assert.Equal(
         [
-            "content/eventscripts/e01/e01090002.txt:3: error: Rosalind speaks of the clock tower running fast (\"tower is wrong\"), which she learns in her chapter 1; this scene may play before it",
-            "content/eventscripts/e03/e03090002.txt:3: error: Otti speaks of the relay's baton (\"Batons\"), which she learns in her chapter 6; this scene may play before it",
+            "content/eventscripts/e01/e01090001.txt:5: error: Rosalind speaks of the clock tower running fast (\"real clock\"), which she learns in her chapter 1; this scene may play before it",
+            "content/eventscripts/e01/e01090001.txt:9: error: Rosalind speaks of the clock tower running fast (\"clock tower runs four minutes fast\"), which she learns in her chapter 1; this scene may play before it",
+            "content/eventscripts/e01/e01090002.txt:5: error: Rosalind speaks of the clock tower running fast (\"tower is wrong\"), which she learns in her chapter 1; this scene may play before it",
+            "content/eventscripts/e03/e03090001.txt:3: error: Otti speaks of the relay's baton (\"Batons\"), which she learns in her chapter 6; this scene may play before it",
+            "content/eventscripts/e01/e01092005.txt:5: error: Rosalind speaks of the clock tower running fast (\"clocks are wrong\"), which she learns in her chapter 1; this scene may play before it",
+            "content/eventscripts/e01/e01092005.txt:6: error: Rosalind speaks of the clock tower running fast (\"four minutes out\"), which she learns in her chapter 1; this scene may play before it",
         ], Errors(lines));
     }
 
     // A Picturehouse date once showed a ghost film that ended on Rosalind's own ghost story, the one
     // she writes for her seventh chapter, and she said she might borrow it. The chapter and her
-    // ending tell it (the ending only where a later chapter is read, which the kept choices' check
-    // sees to); a ghost in a lighthouse, and people walking home, are anybody's.
+    // ending tell it (the ending only where a later chapter's kept choice is read); a ghost in a
+    // lighthouse, and people walking home, are anybody's.
     [Fact]
     public void Rosalinds_ghost_story_is_told_only_once_she_has_written_it()
     {
         const string Ros = "define ros = Character(\"Rosalind\", characterId=\"HEROINE_A\")\nlabel start:\n";
         Write("content/eventscripts/e01/date/e010203402.txt", Ros + "\t\"At the end, the ghost turns out to be lonely, and only wants someone to walk her home.\"\n\tros \"A ghost in a lighthouse. We walked home the long way.\"\n\treturn 3\n");
         Write("content/eventscripts/e01/e01070007.txt", Ros + "\t\"The title: The Ghost Who Only Wanted Walking Home.\"\n\treturn\n");
-        Write("content/eventscripts/e01/e01090001.txt", Ros + "\tros \"The fountain. The ghost who only wanted walking home.\"\n\treturn\n");
+        Write("content/eventscripts/e01/e01090001.txt", Ros + "\t$ quill = getGlobalValue(HEROINE_A, quillRevealed)\n\tif quill == 1:\n\t\tros \"The fountain. The ghost who only wanted walking home.\"\n\treturn\n");
 
         var (code, lines) = Check([new ChapterKnowledgeCheck()]);
 

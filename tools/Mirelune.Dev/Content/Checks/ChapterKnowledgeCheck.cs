@@ -5,65 +5,70 @@ namespace Mirelune.Dev.Content.Checks;
 
 /// <summary>
 /// A heroine's chapters wait for her heartbeat as well as her feelings, so any ordinary scene, lunch
-/// talk or date may play before the chapter that teaches her something. Outside her chapters, her
-/// ending and the epilogues that follow them, she may not speak as if she already knew it: Rosalind
-/// learns in her first chapter that the clock tower runs fast ("the tower runs four minutes fast",
-/// "by the real clock"), and shows the class her pen name in her fifth; Otti works out the relay's
-/// baton in her sixth. The ending she gives when the confession isn't reached is another matter: it
-/// plays for any heroine the player has met, however few of her chapters have played, so it is read
-/// like any other scene. What the player knows is
-/// theirs, so the narration and the player's own lines are not looked at. A chapter's own invention
-/// is another matter: Rosalind makes up the ghost who only wants someone to walk her home for her
-/// seventh chapter, so no other scene, in any line, tells that story as somebody else's (a film's,
-/// once) or before she has written it. The ending that is reached needs only her feelings, so
-/// where it and the epilogues after it tell the story is the kept choices' check to say.
+/// talk or date may play before the chapter that teaches her something. Outside her chapters she may
+/// not speak as if she already knew it: Rosalind learns in her first chapter that the clock tower runs
+/// fast ("the tower runs four minutes fast", "by the real clock"), and shows the class her pen name in
+/// her fifth; Otti works out the relay's baton in her sixth. Her endings are no exception: the one that
+/// is reached needs only her feelings and the player's stats, and the one that isn't plays for any
+/// heroine the player has met, so either, and every epilogue after them, may come with none, some or
+/// all of her chapters seen. Such a line may stand only in a branch that has read a kept choice of
+/// that chapter or a later one and found it made (her chapters play in order, so a later choice proves
+/// the earlier chapter), as the kept choices' check reads branches. What the player knows is theirs,
+/// so the narration and the player's own lines are not looked at. A chapter's own invention is
+/// another matter: Rosalind makes up the ghost who only wants someone to walk her home for her seventh
+/// chapter, so no other scene, in any line, tells that story as somebody else's (a film's, once) or
+/// before she has written it, unless it has read that her eighth or ninth chapter has played.
 /// </summary>
 internal sealed partial class ChapterKnowledgeCheck : IContentCheck
 {
-    private static readonly (string CharacterId, string Name, int Chapter, string What, Regex Words)[] _facts =
+    // Each with the kept choices, of that chapter or a later one of hers, any one of which proves it played.
+    private static readonly string[] _rosalindFirst = ["umbrellaAnswer", "gullName", "sentenceAnswer", "quillRevealed"];
+    private static readonly string[] _rosalindFifth = ["gullName", "sentenceAnswer", "quillRevealed"];
+    private static readonly string[] _rosalindSeventh = ["sentenceAnswer", "quillRevealed"];
+    private static readonly string[] _ottiSixth = ["screeningAnswer"];
+
+    private static readonly (string CharacterId, string Name, int Chapter, string What, Regex Words, string[] Choices)[] _facts =
     [
-        ("HEROINE_A", "Rosalind", 1, "the clock tower running fast", TowerFast()),
-        ("HEROINE_A", "Rosalind", 5, "her pen name", PenName()),
-        ("HEROINE_C", "Otti", 6, "the relay's baton", Baton()),
+        ("HEROINE_A", "Rosalind", 1, "the clock tower running fast", TowerFast(), _rosalindFirst),
+        ("HEROINE_A", "Rosalind", 5, "her pen name", PenName(), _rosalindFifth),
+        ("HEROINE_C", "Otti", 6, "the relay's baton", Baton(), _ottiSixth),
     ];
 
-    private static readonly (string Name, int Chapter, string What, Regex Words)[] _inventions =
+    private static readonly (string Name, int Chapter, string What, Regex Words, string[] Choices)[] _inventions =
     [
-        ("Rosalind", 7, "the ghost who only wants walking home", GhostWalkedHome()),
+        ("Rosalind", 7, "the ghost who only wants walking home", GhostWalkedHome(), _rosalindSeventh),
     ];
 
-    // The chapters themselves, what follows all of them (the ending that is reached, not the one
-    // that isn't), and the prologue's dream, whose voice foretells rather than remembers.
-    private static readonly string[] _notLookedAt = [EventType.STORY, EventType.ENDING, EventType.EPILOGUE, EventType.EPILOGUE_WITHOUT_ILLUST, EventType.PROLOGUE_DREAM];
+    // The chapters themselves, and the prologue's dream, whose voice foretells rather than remembers.
+    private static readonly string[] _notLookedAt = [EventType.STORY, EventType.PROLOGUE_DREAM];
 
     public string Name => "chapter knowledge";
 
     public string Run(ContentContext context, ContentReport report)
     {
-        var reachedEndings = EventRegistrationTable.Build().Where(static r => r.Type == EventType.ENDING && r.HasScript)
-            .GroupBy(static r => r.Target)
-            .Select(static g => g.First().FilePath)
-            .ToHashSet(StringComparer.Ordinal);
         var scripts = StoryLines.EventRows(context)
-            .Where(s => !_notLookedAt.Contains(s.Row.Type) || (s.Row.Type == EventType.ENDING && !reachedEndings.Contains(s.Row.FilePath!)))
+            .Where(static s => !_notLookedAt.Contains(s.Row.Type))
             .Select(static s => s.File)
             .Concat(StoryLines.DateScripts(context).Select(static d => d.File))
+            .Concat(StoryLines.EventScripts(context).Where(static f => EndingOrEpilogue().IsMatch(Path.GetFileNameWithoutExtension(f))))
+            .Select(Path.GetFullPath)
             .Distinct(StringComparer.Ordinal)
             .ToList();
         foreach (var file in scripts)
         {
+            var lines = File.ReadAllLines(file);
+            var reads = ChoiceRecallCheck.ReadsOf(lines);
             foreach (var line in StoryLines.Quoted(context, file))
             {
-                foreach (var (name, chapter, what, words) in _inventions)
+                foreach (var (name, chapter, what, words, choices) in _inventions)
                 {
-                    if (words.Match(line.Text) is { Success: true } found)
+                    if (words.Match(line.Text) is { Success: true } found && !Proven(lines, line.Line - 1, choices, reads))
                     {
                         report.Error($"{line.File}:{line.Line}", $"tells {what} (\"{found.Value}\"), the story {name} makes up in her chapter {chapter}; this scene may play before it, and the story is hers");
                     }
                 }
             }
 
-            var lines = File.ReadAllLines(file);
             var speakers = lines.Select(static l => Speaker().Match(l)).Where(static m => m.Success)
                 .ToDictionary(static m => m.Groups[1].Value, static m => m.Groups[2].Value, StringComparer.Ordinal);
             for (var i = 0; i < lines.Length; i++)
@@ -73,9 +78,9 @@ internal sealed partial class ChapterKnowledgeCheck : IContentCheck
                     continue;
                 }
 
-                foreach (var (characterId, name, chapter, what, words) in _facts)
+                foreach (var (characterId, name, chapter, what, words, choices) in _facts)
                 {
-                    if (characterId == id && words.Match(spoken.Groups[2].Value) is { Success: true } found)
+                    if (characterId == id && words.Match(spoken.Groups[2].Value) is { Success: true } found && !Proven(lines, i, choices, reads))
                     {
                         report.Error($"{context.Relative(file)}:{i + 1}", $"{name} speaks of {what} (\"{found.Value}\"), which she learns in her chapter {chapter}; this scene may play before it");
                     }
@@ -86,13 +91,21 @@ internal sealed partial class ChapterKnowledgeCheck : IContentCheck
         return $"{scripts.Count} scripts outside the chapters";
     }
 
+    // A line that plays only where one of the choices has been read and found made.
+    private static bool Proven(string[] lines, int index, string[] choices, Dictionary<string, string> reads) =>
+        choices.Any(c => ChoiceRecallCheck.Knows(lines, index, c, reads, []));
+
+    // Her endings ("e01090001") and the epilogues after them ("e01091003", "e01092101").
+    [GeneratedRegex(@"^e0\d09\d{4}$")]
+    private static partial Regex EndingOrEpilogue();
+
     [GeneratedRegex(@"\bdefine\s+(\w+)\s*=\s*Character\(""[^""]*"",\s*characterId=""(\w+)""")]
     internal static partial Regex Speaker();
 
     [GeneratedRegex(@"^\s*(\w+)\s+""([^""]*)""")]
     internal static partial Regex Spoken();
 
-    [GeneratedRegex(@"\b(tower|clock)\b[^.!?]*\b(fast|four minutes|early|ahead|wrong)\b|\b(fast|four minutes|early|ahead|wrong)\b[^.!?]*\btower\b|\b(real|right) clock\b|\bby the truth\b", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"\b(tower|clocks?)\b[^.!?]*\b(fast|four minutes|early|ahead|wrong)\b|\b(fast|four minutes|early|ahead|wrong)\b[^.!?]*\btower\b|\b(real|right) clock\b|\bfour minutes (fast|out)\b|\bby the truth\b", RegexOptions.IgnoreCase)]
     private static partial Regex TowerFast();
 
     [GeneratedRegex(@"\bbatons?\b", RegexOptions.IgnoreCase)]

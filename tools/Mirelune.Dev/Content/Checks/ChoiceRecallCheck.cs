@@ -90,7 +90,7 @@ internal sealed partial class ChoiceRecallCheck : IContentCheck
             : null;
 
     /// <summary>The script's variables that read a kept choice, by variable name.</summary>
-    private static Dictionary<string, string> ReadsOf(string[] lines)
+    internal static Dictionary<string, string> ReadsOf(string[] lines)
     {
         var reads = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var line in lines)
@@ -109,7 +109,7 @@ internal sealed partial class ChoiceRecallCheck : IContentCheck
     /// made: an enclosing <c>if</c> or <c>elif</c> tests it for a made answer, or its label is
     /// never fallen into and every jump to it does.
     /// </summary>
-    private static bool Knows(string[] lines, int index, string choice, Dictionary<string, string> reads, HashSet<string> seen)
+    internal static bool Knows(string[] lines, int index, string choice, Dictionary<string, string> reads, HashSet<string> seen)
     {
         var depth = Tabs(lines[index]);
         for (var j = index - 1; j >= 0; j--)
