@@ -194,25 +194,31 @@ def scene():
 
 
 # the clock's time at each hour the square is seen: the school bus at eight, the four o'clock bus,
-# six at dusk, nine at night
-CLOCK = {0: (8, 0), 1: (4, 0), 2: (6, 0), 3: (9, 0)}
+# half past five, ten to eight in the evening
+CLOCK = {0: (8, 0), 1: (4, 0), 2: (5, 30), 3: (7, 50)}
 
 
 def hands(hour, minute):
     return {'hour_deg': round((hour % 12 + minute / 60) * 30, 1), 'minute_deg': minute * 6}
 
 
-def params(h, s, w, time=None):
+def params(h, s, w):
     p = light(h, w, s)
-    p.update(hands(*(time or CLOCK[h])))
     p['flower0'], p['flower1'] = {0: ('#F48FB1', '#FFF2B0'), 1: ('#E36B5E', '#F6D77A'), 2: ('#E3743E', '#B86A7E'), 3: ('#C94A4A', '#FFFFFF')}[s]
+    p.update(hands(*CLOCK[h]))
     if s == 0:
         p['leaf_op'] = 0.0
     return p
 
 
+def at_time(h, s, hour, minute):
+    p = params(h, s, 0)
+    p.update(hands(hour, minute))
+    return p
+
+
 # two spring mornings the epilogues are set at by the clock: nine striking, and ten to twelve
-extras = [('b10020_nine', params(0, 0, 0, (9, 0))), ('b10020_noon', params(1, 0, 0, (11, 50)))]
+extras = [('b10020_nine', at_time(0, 0, 9, 0)), ('b10020_noon', at_time(1, 0, 11, 50))]
 write('10020', scene(), variants('10020', True, True, False, params) + extras,
-      'Mirelune Station and its square, by hour and season: the clock keeps the hour (eight, four, six, nine), '
+      'Mirelune Station and its square, by hour and season: the clock keeps the hour (eight, four, half past five, ten to eight), '
       'lit at dusk, the flowers and blossom change; and two spring mornings at nine and at ten to twelve.')
