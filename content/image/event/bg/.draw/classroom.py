@@ -1,6 +1,8 @@
 """Classroom 1-C: second floor, west side. Standing at the back, looking at the blackboard; the
 windows on the left look over the bay, so the afternoon sun lies across the floor."""
 from kit import *
+import math
+import random
 
 cam = Cam(380, 445, 756)
 XL, XR, YC, YF, DF = -2.5, 2.74, -1.78, 1.43, 9.0   # window wall, corridor wall, ceiling, floor, front wall
@@ -136,7 +138,29 @@ def window_view():
             roofs.append(f'<rect x="{wx}" y="{top + 24}" width="10" height="9" fill="#FFE08A" opacity="{{{{lamp_op}}}}"/>')
     out.append('<g>' + ''.join(roofs) + '</g>')
     out.append('<use href="#gull" x="200" y="300" width="26" height="10" opacity="{{sun_op}}"/><use href="#gull" x="232" y="318" width="18" height="7" opacity="{{sun_op}}"/>')
+    out.append(plane_tree())
     return '\n'.join(out)
+
+
+def plane_tree():
+    """The plane tree below the windows, its crown filling the lower panes, in its late-summer green
+    with the one leaf that has turned; shown only on the first day of the autumn term."""
+    rnd = random.Random(12)
+    out = [f'<path d="M70 560 C74 530 66 510 80 488 M78 520 C96 505 108 500 118 486" stroke="#8A7A62" stroke-width="7" fill="none" stroke-linecap="round"/>']
+    for col, n, r in (('#4F8E4A', 16, 26), ('#6BAA58', 14, 20), ('#8CC46E', 8, 12)):
+        for _ in range(n):
+            x, y = rnd.uniform(0, 120), rnd.uniform(440, 545)
+            out.append(f'<circle cx="{x:.1f}" cy="{y:.1f}" r="{r * rnd.uniform(0.7, 1.1):.1f}" fill="{col}"/>')
+    # the one yellow leaf, five-pointed like all of them, at the end of a twig
+    lx, ly = 44, 432
+    # a broad leaf of five shallow lobes, the stalk at the bottom, hanging a little askew
+    angles = [-72, -36, 0, 36, 72]
+    lobes = ' '.join(f'{lx + 10 * math.sin(math.radians(a)):.1f},{ly - 10 * math.cos(math.radians(a)):.1f} '
+                     f'{lx + 6 * math.sin(math.radians(a + 18)):.1f},{ly - 6 * math.cos(math.radians(a + 18)):.1f}' for a in angles)
+    out.append(f'<g transform="rotate(-20 {lx} {ly})"><path d="M{lx:.1f} {ly:.1f} l0 9" stroke="#8A7A62" stroke-width="1.5"/>'
+               f'<polygon points="{lx:.1f},{ly + 2:.1f} {lobes} {lx + 5:.1f},{ly + 3:.1f}" fill="#F2C94C" stroke="#C99A2E" stroke-width="1" stroke-linejoin="round"/>'
+               f'<path d="M{lx:.1f} {ly + 2:.1f} L{lx:.1f} {ly - 8:.1f} M{lx:.1f} {ly:.1f} L{lx - 7:.1f} {ly - 4:.1f} M{lx:.1f} {ly:.1f} L{lx + 7:.1f} {ly - 4:.1f}" stroke="#C99A2E" stroke-width="0.8"/></g>')
+    return f'<g opacity="{{{{tree_op}}}}">{"".join(out)}</g>'
 
 
 WINDOWS = [(8.7, 7.45), (7.25, 6.0), (5.8, 4.55)]
@@ -388,6 +412,7 @@ def params(h, s, w):
     # after school it is a late afternoon all year, the sun low in the west windows
     p = late_afternoon(w, 92, 300) if h == 2 else light(h, w)
     p['shadow_op'] = round(0.08 + 0.22 * p['beam_op'], 2)
+    p['tree_op'] = 0
     if h == 3:
         # a lit room at night: the lamps hold the room up, only the windows go dark
         p['lamp_op'] = 1
@@ -395,5 +420,9 @@ def params(h, s, w):
     return p
 
 
-write('00010', scene(), variants('00010', True, False, True, params),
-      'Classroom 1-C by hour and weather: the window view, the sun on the floor and the lamps change.')
+# the first morning of the autumn term, the plane tree green under the windows with its one yellow leaf
+term = params(0, 2, 0)
+term['tree_op'] = 1
+write('00010', scene(), variants('00010', True, False, True, params) + [('b00010_term', term)],
+      'Classroom 1-C by hour and weather: the window view, the sun on the floor and the lamps change; '
+      'and the first morning of the autumn term with the plane tree under the windows.')

@@ -172,6 +172,14 @@ def lit_soc():
            R.floor(R.xl, R.xr, R.dn, R.df, '#C99A6C'), R.boards(8, '#A8784E')]
     out.append(R.cut_back([(-1.2, 1.2, -1.2, 0.35)], '#F0E4CE'))
     out.append(R.sash_back(-1.2, 1.2, -1.2, 0.35, '#FBF8F2', 3, w=0.05))
+    # the blinds, drawn down for the ghost-story evening: cream slats, a line of dusk at the edges
+    slats = ''.join(f'<path d="M{cam.s(-1.18, -1.2 + 0.06 * k, R.df - 0.02)} L{cam.s(1.18, -1.2 + 0.06 * k, R.df - 0.02)}"/>' for k in range(1, 26))
+    out.append(f'<g opacity="{{{{blind_op}}}}">'
+               + poly(R.q((-1.24, -1.24, R.df - 0.02), (1.24, -1.24, R.df - 0.02), (1.24, 0.37, R.df - 0.02), (-1.24, 0.37, R.df - 0.02)), '#7A86A8', None)
+               + poly(R.q((-1.18, -1.2, R.df - 0.02), (1.18, -1.2, R.df - 0.02), (1.18, 0.33, R.df - 0.02), (-1.18, 0.33, R.df - 0.02)), '#E6DCC8', ink('#E6DCC8'), 1.2)
+               + f'<g stroke="#C4B8A2" stroke-width="1.4">{slats}</g>'
+               + f'<path d="M{cam.s(0.9, -1.2, R.df - 0.03)} L{cam.s(0.9, 0.2, R.df - 0.03)}" stroke="#F6F0E4" stroke-width="1.2"/>'
+               + '</g>')
     out.append(R.box(-1.3, 1.3, 0.55, R.yf, R.df - 0.6, R.df, '#C99A6E', '#A87B58', '#B98A5E'))
     out.append(R.box(-1.2, 1.2, 0.45, 0.55, R.df - 0.55, R.df, '#7C6FBC', '#6A5EA8', '#7C6FBC', 1.2))
     for x, col in ((-0.8, '#F9C7D6'), (0.7, '#F7D27A')):
@@ -214,11 +222,37 @@ def lit_soc():
     return '\n'.join(out)
 
 
+def torchlight():
+    """One torch from our hand at the near right, its beam on the reader's pages at the table's end."""
+    a, b = cam.p(1.6, 0.9, 1.2), cam.p(-0.25, 0.7, 3.3)
+    s = cam.scale(3.3)
+    beam = (f'<path d="M{a[0] - 14:.1f} {a[1] - 10:.1f} L{b[0] - 0.4 * s:.1f} {b[1] - 0.06 * s:.1f} L{b[0] + 0.35 * s:.1f} {b[1] + 0.1 * s:.1f} '
+            f'L{a[0] + 10:.1f} {a[1] + 14:.1f} Z" fill="url(#torchbeam)" style="mix-blend-mode:screen"/>')
+    pool = f'<ellipse cx="{b[0]:.1f}" cy="{b[1]:.1f}" rx="{0.42 * s:.1f}" ry="{0.16 * s:.1f}" fill="url(#lampglow)" style="mix-blend-mode:screen"/>'
+    page = poly(R.q((-0.45, 0.695, 3.15), (-0.05, 0.695, 3.15), (-0.05, 0.695, 3.45), (-0.45, 0.695, 3.45)), '#FFF6DC', None, extra='opacity="0.75"')
+    return f'<g opacity="{{{{torch_op}}}}">{beam}{pool}{page}{glow(b[0], b[1], 0.9 * s, "0.8")}</g>'
+
+
+TORCH_DEFS = ('\n    <linearGradient id="torchbeam" x1="1" y1="1" x2="0" y2="0">'
+              '<stop offset="0" stop-color="#FFF2C8" stop-opacity="0.55"/><stop offset="1" stop-color="#FFE6A8" stop-opacity="0.2"/></linearGradient>')
+
+
 def lit_params(h, s, w):
     p = light(1, 0, 2)
     p['grade'], p['grade_op'] = '#FFE2C4', 0.22
+    p['blind_op'], p['torch_op'] = 0, 0
     return p
 
 
-write('00020', svg_doc("The Literature Society's room", vignette(0.22), lit_soc() + '\n' + grade() + '\n<rect width="720" height="1280" fill="url(#vignette)"/>'),
-      variants('00020', False, False, False, lit_params), "The Literature Society's room: one picture, a golden autumn afternoon over the bay.")
+def ghost_params():
+    """The ghost-story evening: the blinds down, the big light off, one torch."""
+    p = lit_params(1, 2, 0)
+    p['grade'], p['grade_op'] = '#2A2650', 0.72
+    p['blind_op'], p['torch_op'] = 1, 1
+    return p
+
+
+write('00020', svg_doc("The Literature Society's room", vignette(0.22) + TORCH_DEFS,
+                       lit_soc() + '\n' + grade() + '\n' + torchlight() + '\n<rect width="720" height="1280" fill="url(#vignette)"/>'),
+      variants('00020', False, False, False, lit_params) + [('b00020_torch', ghost_params())],
+      "The Literature Society's room: a golden autumn afternoon over the bay; and the ghost-story evening, blinds down, by torchlight.")

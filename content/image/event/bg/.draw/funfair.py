@@ -116,6 +116,28 @@ def carousel():
     return '\n'.join(out), [(c[0] - R + k * R * 0.2, top + 0.85 * s) for k in range(11)]
 
 
+def face_board():
+    """The painted board by the carousel with holes for faces: a knight, a princess and a dragon."""
+    x0, x1, d = 1.9, 4.3, 15.0
+    k = cam.scale(d)
+    out = [facing(cam, x0 + 0.15, x0 + 0.25, Y(0.4), Y(0), d + 0.3, '#8E603E'), facing(cam, x1 - 0.25, x1 - 0.15, Y(0.4), Y(0), d + 0.3, '#8E603E'),
+           facing(cam, x0, x1, Y(2.0), Y(0.25), d, '#8FCBEF', OUT_FAR)]
+    figures = ((x0 + 0.4, '#B8C0D0', 'knight'), (x0 + 1.2, '#F3A8C0', 'princess'), (x0 + 2.0, '#7DC383', 'dragon'))
+    for cx, col, who in figures:
+        b, h = cam.p(cx, Y(0.3), d), cam.p(cx, Y(1.5), d)
+        out.append(f'<path d="M{b[0] - 0.32 * k:.1f} {b[1]:.1f} L{b[0] - 0.22 * k:.1f} {h[1] + 0.15 * k:.1f} L{b[0] + 0.22 * k:.1f} {h[1] + 0.15 * k:.1f} L{b[0] + 0.32 * k:.1f} {b[1]:.1f} Z" fill="{col}" stroke="{ink(col)}" stroke-width="1"/>')
+        if who == 'knight':
+            out.append(f'<path d="M{h[0] - 0.2 * k:.1f} {h[1] + 0.1 * k:.1f} Q{h[0]:.1f} {h[1] - 0.38 * k:.1f} {h[0] + 0.2 * k:.1f} {h[1] + 0.1 * k:.1f} Z" fill="#D8DCE6" stroke="#8E93A6" stroke-width="1"/>'
+                       f'<path d="M{h[0] - 0.18 * k:.1f} {h[1] - 0.12 * k:.1f} L{h[0] + 0.18 * k:.1f} {h[1] - 0.12 * k:.1f}" stroke="#8E93A6" stroke-width="2"/>')
+        elif who == 'princess':
+            out.append(f'<path d="M{h[0] - 0.12 * k:.1f} {h[1] - 0.12 * k:.1f} l0 -{0.12 * k:.1f} l{0.06 * k:.1f} {0.06 * k:.1f} l{0.06 * k:.1f} -{0.08 * k:.1f} l{0.06 * k:.1f} {0.08 * k:.1f} l{0.06 * k:.1f} -{0.06 * k:.1f} l0 {0.12 * k:.1f} Z" fill="#F6D77A" stroke="#C9A24E" stroke-width="1"/>')
+        else:
+            out.append(f'<path d="M{h[0] + 0.2 * k:.1f} {h[1] + 0.3 * k:.1f} l{0.3 * k:.1f} -{0.35 * k:.1f} l-{0.05 * k:.1f} {0.4 * k:.1f} Z" fill="#5EA86A" stroke="#3F7A4A" stroke-width="1"/>'
+                       f'<path d="M{h[0] - 0.14 * k:.1f} {h[1] - 0.12 * k:.1f} l{0.05 * k:.1f} -{0.1 * k:.1f} l{0.04 * k:.1f} {0.1 * k:.1f} M{h[0] + 0.05 * k:.1f} {h[1] - 0.12 * k:.1f} l{0.05 * k:.1f} -{0.1 * k:.1f} l{0.04 * k:.1f} {0.1 * k:.1f}" fill="#F6D77A" stroke="#3F7A4A" stroke-width="1"/>')
+        out.append(f'<ellipse cx="{h[0]:.1f}" cy="{h[1]:.1f}" rx="{0.12 * k:.1f}" ry="{0.15 * k:.1f}" fill="#3A3050"/>')
+    return '\n'.join(out)
+
+
 def stalls():
     out = []
     for x, d, col, name in ((-3.9, 7.5, '#4FA6E3', 'CANDY FLOSS'), (3.6, 6.5, '#8FCB7A', 'HOOPLA')):
@@ -229,7 +251,7 @@ def scene():
     dg, dg_glow = dodgems()
     body = [sky_layer(0, 0, 720, 700), clouds([(60, 130, 220, 'puff'), (470, 80, 180, 'puff'), (250, 300, 240, 'long')]),
             overcast(0, 0, 720, 640),
-            sea(), wh, deck(), comet(), car, dg, stalls(), hook_a_duck(), bw,
+            sea(), wh, deck(), comet(), car, dg, face_board(), stalls(), hook_a_duck(), bw,
             grade(), bg, dg_glow, ''.join(glow(x, y, 12, '{{lamp_op}}') for x, y in bulbs), glow(wc[0], wc[1], wr * 1.1, '{{glow_op}}'),
             '<rect width="720" height="1280" fill="url(#vignette)"/>']
     defs = '''

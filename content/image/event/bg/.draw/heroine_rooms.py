@@ -346,20 +346,71 @@ def juno():
     return out
 
 
+def whiteboard(room):
+    """The whiteboard between the poster and the window, covered in two hands, blue and pink,
+    crossings-out and arrows where they argued it over line by line."""
+    c = room.cam
+    d = room.df - 0.01
+    out = [room.back(-0.38, 0.46, -0.9, -0.2, '#B8BCC8', OUT_FAR), room.back(-0.35, 0.43, -0.87, -0.23, '#F4F6F8', 1)]
+    r = random.Random(31)
+    for k in range(7):
+        y = -0.8 + k * 0.08
+        x0 = -0.32 + r.uniform(0, 0.08)
+        x1 = x0 + r.uniform(0.25, 0.6)
+        col = '#3F6EC8' if k % 2 == 0 else '#E0607E'
+        a, b = c.p(x0, y, d), c.p(min(x1, 0.4), y, d)
+        wav = ' '.join(f'{a[0] + (b[0] - a[0]) * t / 8:.1f},{a[1] + (1.2 if t % 2 else -1.2):.1f}' for t in range(9))
+        out.append(f'<polyline points="{wav}" stroke="{col}" stroke-width="1.6" fill="none" stroke-linejoin="round"/>')
+        if k in (2, 5):
+            out.append(f'<path d="M{a[0] + 4:.1f} {a[1]:.1f} L{a[0] + 0.6 * (b[0] - a[0]):.1f} {a[1]:.1f}" stroke="{"#E0607E" if k % 2 == 0 else "#3F6EC8"}" stroke-width="1.6"/>')
+    a, b = c.p(0.05, -0.62, d), c.p(0.32, -0.4, d)
+    out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} Q{b[0] + 6:.1f} {a[1]:.1f} {b[0]:.1f} {b[1]:.1f} l-5 -2 m5 2 l1 -5" stroke="#E0607E" stroke-width="1.6" fill="none"/>')
+    t = c.p(-0.3, -0.22, d)
+    out.append(f'<rect x="{t[0]:.1f}" y="{t[1] - 1:.1f}" width="{c.scale(d) * 0.74:.1f}" height="3" fill="#B8BCC8"/>'
+               f'<rect x="{t[0] + 10:.1f}" y="{t[1] - 4:.1f}" width="10" height="3" rx="1" fill="#3F6EC8"/><rect x="{t[0] + 24:.1f}" y="{t[1] - 4:.1f}" width="10" height="3" rx="1" fill="#E0607E"/>')
+    return '\n'.join(out)
+
+
+def second_poster(room):
+    """The second rabbit poster, on the right-hand wall: a rabbit with a thumb, jumping, and landing."""
+    c = room.cam
+    x = room.xr - 0.01
+    out = [room.right(2.55, 3.25, -0.9, -0.25, '#2E3E6E', 1.4, x=x)]
+    pts = [c.p(x - 0.005, -0.45 - 0.3 * math.sin(math.pi * t / 6), 3.15 - 0.1 * t) for t in range(7)]
+    out.append('<polyline points="' + ' '.join(f'{p[0]:.1f},{p[1]:.1f}' for p in pts) + '" stroke="#F6D77A" stroke-width="1.4" stroke-dasharray="3 2" fill="none"/>')
+    for i, t in enumerate((0, 3, 6)):
+        p = pts[t]
+        sz = 5 + i
+        out.append(f'<ellipse cx="{p[0]:.1f}" cy="{p[1] - sz * 0.4:.1f}" rx="{sz * 0.7:.1f}" ry="{sz:.1f}" fill="#FBF6EA" stroke="#B8B0C8" stroke-width="1"/>'
+                   f'<path d="M{p[0] - 1.5:.1f} {p[1] - sz * 1.3:.1f} l-1 -{sz:.1f} M{p[0] + 1.5:.1f} {p[1] - sz * 1.3:.1f} l1.5 -{sz:.1f}" stroke="#FBF6EA" stroke-width="2.2" stroke-linecap="round"/>')
+    g = c.p(x - 0.005, -0.33, 2.6)
+    out.append(f'<path d="M{g[0]:.1f} {g[1]:.1f} l4 -3 l0 -4 l3 0 l0 7 Z" fill="#F6D77A"/>')
+    out.append(label(c, (x - 0.005, -0.3, 3.2), (0, 0, -1), 'STICK THE LANDING', 0.05, '#F6D77A'))
+    return '\n'.join(out)
+
+
 def ottilie():
     """The room over the radio shop at night: the screens, the fort, lights strung round the walls."""
     WX0, WX1, WT, WB = 0.55, 1.3, -0.85, 0.1
-    c, room, out = open_room(-1.5, 1.5, -1.1, 3.6, (WX0, WX1, WT, WB), '#3E3A66', '#34305A', '#5E4E7A', '#2A2850', 23)
+    c, room, out = open_room(-1.5, 1.5, -1.1, 3.6, (WX0, WX1, WT, WB), '#3E3A66', '#34305A', '#5E4E7A', '#5A5488', 23)
     out.append(room.boards(10, '#4E406A'))
-    out.append(dress(room, '#5E5A86', rail=None))
+    # the ceiling of the old house: painted boards between two beams, the plaster rose and its lamp
+    for k in range(1, 10):
+        x = room.xl + k * (room.xr - room.xl) / 10
+        out.append(room.line((x, room.yc, room.dn), (x, room.yc, room.df), '#4C4678', 1.4))
+    out.append(dress(room, '#5E5A86', rail=None, beams=(1.3, 2.5)))
     out.append(window_back(room, WX0, WX1, WT, WB, '#6E6A86', 23)[2])
     out.append(curtains(room, WX0, WX1, WT, WB, '#4E5E9A', '#6E7EBA'))
-    # glow-in-the-dark stars stuck on the ceiling
+    # a few glow-in-the-dark stickers on the ceiling boards: fat five-pointed stars and a moon
     r = random.Random(8)
-    for _ in range(26):
-        p = c.p(r.uniform(-1.4, 1.4), room.yc, r.uniform(1.1, 3.5))
-        sz = r.uniform(2, 4)
-        out.append(f'<path d="M{p[0]:.1f} {p[1] - sz * 1.6:.1f} L{p[0] + sz * 0.5:.1f} {p[1] - sz * 0.4:.1f} L{p[0] + sz * 1.6:.1f} {p[1]:.1f} L{p[0] + sz * 0.5:.1f} {p[1] + sz * 0.4:.1f} L{p[0]:.1f} {p[1] + sz * 1.6:.1f} L{p[0] - sz * 0.5:.1f} {p[1] + sz * 0.4:.1f} L{p[0] - sz * 1.6:.1f} {p[1]:.1f} L{p[0] - sz * 0.5:.1f} {p[1] - sz * 0.4:.1f} Z" fill="#D8F0A8" opacity="0.8"/>')
+    for _ in range(9):
+        p = c.p(r.uniform(-1.3, 1.3), room.yc, r.uniform(1.6, 3.4))
+        sz = r.uniform(5, 8)
+        pts = ' '.join(f'{p[0] + sz * (1 if k % 2 == 0 else 0.45) * math.sin(k * math.pi / 5):.1f},{p[1] - sz * 0.55 * (1 if k % 2 == 0 else 0.45) * math.cos(k * math.pi / 5):.1f}' for k in range(10))
+        out.append(f'<polygon points="{pts}" fill="#D8F0A8" stroke="#A8C880" stroke-width="1" stroke-linejoin="round" opacity="0.9"/>')
+    mo = c.p(-0.7, room.yc, 2.0)
+    out.append(f'<path d="M{mo[0] - 10:.1f} {mo[1] - 6:.1f} a12 7 0 1 0 20 2 a9 5 0 1 1 -20 -2 Z" fill="#D8F0A8" stroke="#A8C880" stroke-width="1" opacity="0.9"/>')
+    out.append(pendant(room, 0.2, 1.9, '#9A86D6', 0.3))
     # the moon-rabbit poster over the desk
     out.append(room.back(-1.3, -0.5, -1.0, -0.3, '#1E2A58'))
     m = c.p(-0.9, -0.72, room.df)
@@ -368,6 +419,8 @@ def ottilie():
                f'<path d="M{m[0] - 8:.1f} {m[1] + 12:.1f} q-4 -30 4 -40 q6 14 2 34 M{m[0] + 6:.1f} {m[1] + 12:.1f} q2 -32 12 -38 q2 18 -6 36" fill="#FBF6EA" stroke="#B8B0C8" stroke-width="1.5"/>'
                f'<ellipse cx="{m[0]:.1f}" cy="{m[1] + 22:.1f}" rx="16" ry="12" fill="#FBF6EA" stroke="#B8B0C8" stroke-width="1.5"/>')
     out.append(label(c, (-0.9, -0.36, room.df - 0.005), (1, 0, 0), 'MOON RABBIT', 0.075, '#F6D77A', anchor='middle'))
+    out.append(whiteboard(room))
+    out.append(second_poster(room))
     # the desk across the back: two monitors with the rabbit mid-jump and its timeline, the tablet, the microphone
     Y = 0.6
     out.append(room.box(-1.45, 0.4, Y, Y + 0.05, 3.05, 3.58, '#6E5A8A', '#5E4A7A', '#7E6A9A'))

@@ -64,12 +64,28 @@ def windows():
         # the curtains tied back
         for dd in (d0 - 0.1, d1 + 0.1):
             out.append(quad(cam, [(XL + 0.02, -1.55, dd - 0.15), (XL + 0.02, -1.55, dd + 0.15), (XL + 0.02, 0.6, dd + 0.1), (XL + 0.02, 0.6, dd - 0.1)], '#8E2E3A', 0.35, 1.2))
-    # the lighthouse on its point, white with a red band, in the middle window
-    lh = cam.p(XL, -0.3, 5.3)
-    base = cam.p(XL, -0.24, 5.3)
-    out.append(f'<path d="M{base[0] - 2.5:.1f} {base[1]:.1f} L{lh[0] - 1.5:.1f} {lh[1] - 16:.1f} L{lh[0] + 1.5:.1f} {lh[1] - 16:.1f} L{base[0] + 2.5:.1f} {base[1]:.1f} Z" fill="#FBF6EA" stroke="#7E889E" stroke-width="0.8"/>'
-               f'<path d="M{lh[0] - 2:.1f} {lh[1] - 8:.1f} h4 v3 h-4 Z" fill="#C94A4A"/><path d="M{lh[0] - 2:.1f} {lh[1] - 19:.1f} h4 v3 h-4 Z" fill="#4A3F55"/>')
+    # the lighthouse on its point, white with a red band, in the far window where the tables can see it
+    lh = cam.p(XL, -0.3, 7.7)
+    base = cam.p(XL, -0.24, 7.7)
+    out.append(f'<path d="M{base[0] - 3.5:.1f} {base[1]:.1f} L{lh[0] - 2:.1f} {lh[1] - 24:.1f} L{lh[0] + 2:.1f} {lh[1] - 24:.1f} L{base[0] + 3.5:.1f} {base[1]:.1f} Z" fill="#FBF6EA" stroke="#7E889E" stroke-width="0.8"/>'
+               f'<path d="M{lh[0] - 2.8:.1f} {lh[1] - 13:.1f} h5.6 v4 h-5.6 Z" fill="#C94A4A"/><path d="M{lh[0] - 2.6:.1f} {lh[1] - 28:.1f} h5.2 v4 h-5.2 Z" fill="#4A3F55"/>'
+               f'<path d="M{lh[0] - 3.5:.1f} {lh[1] - 28:.1f} L{lh[0]:.1f} {lh[1] - 32:.1f} L{lh[0] + 3.5:.1f} {lh[1] - 28:.1f} Z" fill="#C94A4A"/>')
     return '\n'.join(out), lh
+
+
+def piano():
+    """The upright piano in the back corner for the Sunday pianist: the lid down over the strings, the
+    keys, the programme on its stand, the stool."""
+    out = [block(cam, 2.8, XR - 0.02, 0.1, YF, 6.6, 8.1, '#3A2A2E', '#2A1E22', '#4A363A')]
+    out.append(block(cam, 2.55, 2.8, 0.72, 0.78, 6.75, 7.95, '#F8F4EC', '#D8D0C4', '#3A2A2E', 1))
+    keys = ''.join(f'<path d="M{cam.s(2.56, 0.72, 6.8 + 0.07 * k)} L{cam.s(2.79, 0.72, 6.8 + 0.07 * k)}"/>' for k in range(1, 17) if k % 7 not in (3, 0))
+    out.append(f'<g stroke="#2A1E22" stroke-width="1.6">{keys}</g>')
+    out.append(quad(cam, [(2.79, 0.28, 7.05), (2.79, 0.28, 7.55), (2.79, 0.6, 7.55), (2.79, 0.6, 7.05)], '#FBF6EA', 0.3, 0.8))
+    out.append(label_run(cam, (2.785, 0.38, 7.5), (0, 0, -1), 'PROGRAMME', 0.05, '#8E2E3A'))
+    out.append(block(cam, 2.05, 2.4, 0.95, 1.0, 7.05, 7.55, '#3A2A2E', '#2A1E22', '#3A2A2E', 1))
+    for x, d in ((2.1, 7.1), (2.35, 7.1), (2.1, 7.5), (2.35, 7.5)):
+        out.append(f'<path d="M{cam.s(x, 1.0, d)} L{cam.s(x, YF, d)}" stroke="#2A1E22" stroke-width="2"/>')
+    return '\n'.join(out)
 
 
 def bar():
@@ -187,7 +203,7 @@ def scene():
     t_far, c1 = table(1.6, 6.2)
     t_mid, c2 = table(-1.6, 4.4)
     t_near, c3 = table(1.5, 3.0)
-    body = [shell(), w, bar(), lp,
+    body = [shell(), w, bar(), piano(), lp,
             chair(1.6, 6.7, True), t_far, chair(-1.6, 4.9, True), t_mid, chair(1.5, 3.5, True), t_near, ch, trolley(),
             '<rect width="720" height="1280" fill="#3A2040" opacity="0.08" style="mix-blend-mode:multiply"/>',
             daylight(), lg, cg, ''.join(glow(x, y, 0.5 * s, '0.9') for x, y, s in (c1, c2, c3)),

@@ -43,6 +43,30 @@ def back():
     out.append(bear(c[0], c[1] - 0.25 * s, 0.55 * s, '#F2C8A0'))
     moon = f'M{c[0] + 0.55 * s:.1f} {c[1] - 0.95 * s:.1f} a{0.2 * s:.1f} {0.2 * s:.1f} 0 1 0 {0.25 * s:.1f} {0.3 * s:.1f} a{0.15 * s:.1f} {0.15 * s:.1f} 0 1 1 -{0.25 * s:.1f} -{0.3 * s:.1f} z'
     out.append(f'<path d="{moon}" fill="#F6D77A" stroke="#C9A24E" stroke-width="1.5"/>')
+    out.append(music_boxes(d))
+    return '\n'.join(out)
+
+
+def music_boxes(d):
+    """The shelf of music boxes on the back wall behind the plush bears: little boxes with their lids
+    up, and the silver one with a dancer."""
+    out = []
+    cols = ['#C98A5E', '#E58FB0', '#D8DCE6', '#8FB0D8', '#F2C8A0']
+    for r, y in enumerate((-0.15, 0.35)):
+        out.append(block(cam, 1.0, 2.5, y, y + 0.05, d - 0.25, d, '#D8C0A8', '#C4A88E', '#D8C0A8', 0.3, 1))
+        for k in range(5 - r):
+            x0 = 1.08 + k * 0.29 + r * 0.12
+            c = cols[(k + 2 * r) % len(cols)]
+            out.append(block(cam, x0, x0 + 0.2, y - 0.12, y, d - 0.2, d - 0.06, c, ink(c, 0.15), c, 0.3, 1))
+            out.append(quad(cam, [(x0, y - 0.12, d - 0.06), (x0 + 0.2, y - 0.12, d - 0.06), (x0 + 0.2, y - 0.25, d - 0.03), (x0, y - 0.25, d - 0.03)], mix(c, '#FFFFFF', 0.25), 0.3, 0.8))
+            if r == 0 and k == 2:
+                # the silver one, a dancer on her spindle
+                a = cam.p(x0 + 0.1, y - 0.12, d - 0.13)
+                sc = cam.scale(d)
+                out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} l0 -{0.08 * sc:.1f}" stroke="#8E93A6" stroke-width="1"/>'
+                           f'<path d="M{a[0] - 0.05 * sc:.1f} {a[1] - 0.08 * sc:.1f} L{a[0] + 0.05 * sc:.1f} {a[1] - 0.08 * sc:.1f} L{a[0]:.1f} {a[1] - 0.15 * sc:.1f} Z" fill="#F9C7D6" stroke="#C88A9A" stroke-width="0.8"/>'
+                           f'<circle cx="{a[0]:.1f}" cy="{a[1] - 0.18 * sc:.1f}" r="{0.025 * sc:.1f}" fill="#F0C8A8"/>')
+    out.append(label(cam, (1.75, -0.55, d - 0.01), (1, 0, 0), 'MUSIC BOXES', 0.09, '#B86A8A', 800, 'middle'))
     return '\n'.join(out)
 
 

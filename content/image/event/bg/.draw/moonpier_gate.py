@@ -120,6 +120,11 @@ def far_things():
     out.append(block(cam, -11, 7, Y(4), Y(0), d, d + 10, '#E9E3DA', '#D4CCC0', '#E9E3DA', 0.35, OUT_FAR))
     out.append(f'<path d="M{c[0] - r:.1f} {c[1]:.1f} A{r:.1f} {r:.1f} 0 0 1 {c[0] + r:.1f} {c[1]:.1f} Z" fill="url(#dome)" stroke="#8E93A6" stroke-width="{OUT_FAR}"/>'
                f'<path d="M{c[0] - r * 0.5:.1f} {c[1] - r * 0.7:.1f} A{r:.1f} {r:.1f} 0 0 1 {c[0] + r * 0.1:.1f} {c[1] - r * 0.98:.1f}" stroke="#FFFFFF" stroke-width="3" fill="none" opacity="0.8"/>')
+    # the roof telescope on its tripod, poking up beside the dome on the flat roof behind it
+    t = cam.p(5.6, Y(4), d + 4)
+    k = cam.scale(d + 4)
+    out.append(f'<path d="M{t[0] - 0.5 * k:.1f} {t[1]:.1f} L{t[0]:.1f} {t[1] - 1.4 * k:.1f} L{t[0] + 0.5 * k:.1f} {t[1]:.1f} M{t[0]:.1f} {t[1] - 1.4 * k:.1f} L{t[0]:.1f} {t[1]:.1f}" stroke="#5E6880" stroke-width="1.2" fill="none"/>'
+               f'<path d="M{t[0] - 0.7 * k:.1f} {t[1] - 1.1 * k:.1f} L{t[0] + 0.9 * k:.1f} {t[1] - 2.0 * k:.1f}" stroke="#E9E3DA" stroke-width="{max(2.0, 0.35 * k):.1f}" stroke-linecap="round"/>')
     # the carousel's striped tent roof on the left, past the gate
     d = 40.0
     c = cam.p(-3.5, Y(6.5), d)
@@ -227,10 +232,17 @@ def planters():
     return '\n'.join(out)
 
 
+def day_moon(x, y, r):
+    """A pale half-moon up in the morning sky over the bay, its lit half toward the sun."""
+    return (f'<g opacity="{{{{sun_op}}}}"><path d="M{x:.1f} {y - r:.1f} A{r:.1f} {r:.1f} 0 0 0 {x:.1f} {y + r:.1f} Z" fill="#F7F4EA" opacity="0.8" transform="rotate(-25 {x} {y})"/>'
+            f'<circle cx="{x - r * 0.45:.1f}" cy="{y - r * 0.1:.1f}" r="{r * 0.16:.1f}" fill="#DCE2EA" opacity="0.7"/>'
+            f'<circle cx="{x - r * 0.3:.1f}" cy="{y + r * 0.45:.1f}" r="{r * 0.1:.1f}" fill="#DCE2EA" opacity="0.7"/></g>')
+
+
 def scene():
     g, bulbs = gate()
     lp, lg = lamps()
-    body = [sky_layer(0, 0, 720, 700), clouds([(60, 130, 220, 'puff'), (470, 200, 180, 'puff'), (250, 330, 240, 'long')]),
+    body = [sky_layer(0, 0, 720, 700), day_moon(598, 92, 19), clouds([(60, 130, 220, 'puff'), (470, 200, 180, 'puff'), (250, 330, 240, 'long')]),
             overcast(0, 0, 720, 660),
             '<use href="#gull" x="140" y="300" width="30" height="12"/><use href="#gull" x="186" y="324" width="20" height="8"/>',
             sea(), deck(), far_things(), comet(), railings(), bench(XR - 0.3, 9.5, 11.3), booth(), g, lp, flags(), planters(),

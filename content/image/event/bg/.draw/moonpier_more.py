@@ -168,7 +168,7 @@ def sundeck():
         for k in range(6):
             d0 = 2.4 + k * 1.6
             out.append(f'<path d="M{cam2.s(x, EYE - 1.45, d0)} L{cam2.s(x, EYE, d0)}" stroke="#8A6A4A" stroke-width="{max(1.5, 0.05 * cam2.scale(d0)):.1f}"/>')
-    # striped parasols over both rows of loungers, open in spring and summer, furled and tied after
+    # striped parasols over both rows of loungers, open all the year round
     for px, pd, c1 in ((3.6, 5.9, '#E36B5E'), (-3.5, 6.2, '#4FA6E3'), (3.6, 3.9, '#F6D24E')):
         top = cam2.p(px, EYE - 2.6, pd)
         sc = cam2.scale(pd)
@@ -218,9 +218,9 @@ def scene_sundeck():
 
 
 def sundeck_light(h, s, w):
-    """A clear morning in each season: the parasols furled after summer, blankets and cocoa in the cold, frost in winter."""
+    """A clear morning in each season: the parasols open all year, blankets and cocoa in the cold, frost in winter."""
     p = light(0, 0, s)
-    p['open_op'] = 1 if s in (0, 1) else 0
+    p['open_op'] = 1
     p['furled_op'] = 1 - p['open_op']
     p['cocoa_op'] = 1 if s in (2, 3) else 0
     p['blanket_op'] = p['cocoa_op']

@@ -1,5 +1,6 @@
 """The fountain in Lantern Park: a round paved plaza, the stone basin with its bronze fish spitting
-(slightly to the left), benches round the edge, beds of the season's flowers and the park's trees."""
+(slightly to the left), benches round the edge, beds of the season's flowers and the park's trees, the railing with the gate
+and its board of park rules beyond."""
 from kit import *
 from outdoors import snow_field, drift, footprints, lamp_snow, snow_slab, SNOW, SNOW_SH, SNOW_DEFS
 import math
@@ -163,6 +164,48 @@ def trees():
     return '\n'.join(out)
 
 
+def park_edge():
+    """The park's iron railing across the far side of the lawns, the gate in it on the left with one
+    leaf open, and the board of park rules by the gate."""
+    out = []
+    d, h = 18.0, 1.1
+    g0, g1 = -8.4, -6.6          # the gateway
+    for x0, x1 in ((-40, g0), (g1, 40)):
+        out.append(f'<path d="M{cam.s(x0, Y(h), d)} L{cam.s(x1, Y(h), d)} M{cam.s(x0, Y(0.15), d)} L{cam.s(x1, Y(0.15), d)}" stroke="#3E4A66" stroke-width="2"/>')
+        bars = ''.join(f'<path d="M{cam.s(x, Y(h + 0.08), d)} L{cam.s(x, Y(0), d)}"/>' for x in [x0 + 0.3 * k for k in range(int((x1 - x0) / 0.3) + 1)])
+        out.append(f'<g stroke="#3E4A66" stroke-width="1.1">{bars}</g>')
+    for x in (g0, g1):
+        out.append(block(cam, x - 0.12, x + 0.12, Y(1.6), Y(0), d - 0.12, d + 0.12, '#4E5B7A', '#3E4A66', '#4E5B7A', 0.35, OUT_FAR))
+        b = cam.p(x, Y(1.7), d)
+        out.append(f'<circle cx="{b[0]:.1f}" cy="{b[1]:.1f}" r="{0.12 * cam.scale(d):.1f}" fill="#C9A24E"/>')
+    # the open leaf, swung in toward us
+    leaf = [(g1, Y(h), d), (g1 - 0.5, Y(h), d - 1.5), (g1 - 0.5, Y(0.1), d - 1.5), (g1, Y(0.1), d)]
+    out.append(f'<path d="M{" L".join(cam.s(*q) for q in leaf)} Z" stroke="#3E4A66" stroke-width="2" fill="none"/>')
+    out.append(''.join(f'<path d="M{cam.s(g1 - 0.1 * k, Y(h), d - 0.3 * k)} L{cam.s(g1 - 0.1 * k, Y(0.1), d - 0.3 * k)}" stroke="#3E4A66" stroke-width="1.1"/>' for k in range(1, 5)))
+    # the rules on their green board, item one at the top
+    bx, bd = -5.2, d - 0.6
+    for x in (bx - 0.55, bx + 0.55):
+        out.append(f'<path d="M{cam.s(x, Y(1.9), bd)} L{cam.s(x, Y(0), bd)}" stroke="#5A4A3A" stroke-width="2"/>')
+    out.append(facing(cam, bx - 0.7, bx + 0.7, Y(2.1), Y(1.0), bd - 0.02, '#3F7A52', OUT_FAR))
+    out.append(facing(cam, bx - 0.62, bx + 0.62, Y(2.02), Y(1.08), bd - 0.03, '#FBF6EA', 0.8))
+    out.append(label(cam, (bx, Y(1.84), bd - 0.04), (1, 0, 0), 'PARK RULES', 0.14, '#3F7A52', 800, 'middle'))
+    rows = ''.join(f'<path d="M{cam.s(bx - 0.5, Y(1.7 - 0.12 * k), bd - 0.04)} L{cam.s(bx + 0.5 - 0.2 * (k % 2), Y(1.7 - 0.12 * k), bd - 0.04)}"/>' for k in range(5))
+    out.append(f'<g stroke="#8C8496" stroke-width="1.2">{rows}</g>')
+    out.append(f'<g opacity="{{{{snow_op}}}}">{snow_slab(cam, bx - 0.72, bx + 0.72, Y(2.1), bd - 0.1, bd + 0.05, 0.08)}</g>')
+    return '\n'.join(out)
+
+
+def ice_sign():
+    """In winter, a sign on a stake by the frozen basin."""
+    x, d = FX - 3.0, FD - 2.2
+    out = [f'<path d="M{cam.s(x, Y(1.1), d)} L{cam.s(x, Y(0), d)}" stroke="#8A6A4A" stroke-width="3"/>',
+           facing(cam, x - 0.55, x + 0.55, Y(1.3), Y(0.8), d - 0.02, '#FBF6EA', OUT),
+           facing(cam, x - 0.55, x + 0.55, Y(1.3), Y(1.18), d - 0.03, '#D9504A', 0.8),
+           label(cam, (x, Y(1.04), d - 0.04), (1, 0, 0), 'PLEASE DO NOT', 0.09, '#34456E', 800, 'middle'),
+           label(cam, (x, Y(0.9), d - 0.04), (1, 0, 0), 'WALK ON THE ICE', 0.09, '#34456E', 800, 'middle')]
+    return f'<g opacity="{{{{ice_op}}}}">{"".join(out)}</g>'
+
+
 def far():
     hz = cam.vy
     return (f'<path d="M-10 {hz} C100 {hz - 40} 220 {hz - 60} 330 {hz - 50} C460 {hz - 40} 560 {hz - 70} 730 {hz - 40} L730 {hz} Z" fill="{{{{haze}}}}"/>'
@@ -172,7 +215,7 @@ def far():
 def scene():
     body = [sky_layer(0, 0, 720, 700), clouds([(30, 150, 220, 'puff'), (450, 90, 190, 'puff'), (240, 320, 260, 'long')]),
             overcast(0, 0, 720, 660),
-            far(), ground(), trees(), beds_and_benches(), fountain(),
+            far(), ground(), park_edge(), trees(), beds_and_benches(), fountain(), ice_sign(),
             '<use href="#cherry" x="-200" y="-230" width="520" height="520"/>',
             grade(), lamp_glow(cam, -2.6, Y(3.7), 6.0, 2.2),
             '<rect width="720" height="1280" fill="url(#vignette)"/>']

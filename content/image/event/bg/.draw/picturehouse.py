@@ -43,7 +43,29 @@ def screen():
                f'<path d="M{cam.s(-3.6, 0.2, d - 0.03)} L{cam.s(3.6, 0.2, d - 0.03)} L{cam.s(3.6, 1.3, d - 0.03)} L{cam.s(-3.6, 1.3, d - 0.03)} Z" fill="#8FA8C8" opacity="0.6"/>'
                f'<path d="M{c[0] - 0.1 * s:.1f} {cam.p(0, 0.3, d)[1]:.1f} l{0.2 * s:.1f} 0 M{c[0] - 0.2 * s:.1f} {cam.p(0, 0.55, d)[1]:.1f} l{0.4 * s:.1f} 0 M{c[0] - 0.3 * s:.1f} {cam.p(0, 0.85, d)[1]:.1f} l{0.6 * s:.1f} 0" stroke="#FBF0D0" stroke-width="2" opacity="0.8"/>')
     out.append(label(cam, (-1.2, -0.9, d - 0.03), (1, 0, 0), 'THE END OF THE PIER', 0.22, '#4A3F55', 800, 'middle'))
+    # the Sunday matinee's silent film instead, in black and white: a quay rail in the rain
+    silent = [quad(cam, [(-3.6, -2.2, d - 0.04), (3.6, -2.2, d - 0.04), (3.6, 1.3, d - 0.04), (-3.6, 1.3, d - 0.04)], '#8A8A90', 0.3, 1),
+              quad(cam, [(-3.6, 0.1, d - 0.045), (3.6, 0.1, d - 0.045), (3.6, 1.3, d - 0.045), (-3.6, 1.3, d - 0.045)], '#5A5A62', 0.3, 0),
+              f'<path d="M{cam.s(-3.6, 0.35, d - 0.05)} L{cam.s(3.6, 0.35, d - 0.05)}" stroke="#D8D8DC" stroke-width="3"/>']
+    silent += [f'<path d="M{cam.s(x, 0.35, d - 0.05)} L{cam.s(x, 1.3, d - 0.05)}" stroke="#D8D8DC" stroke-width="2"/>' for x in (-3.0, -1.6, -0.2, 1.2, 2.6)]
+    silent.append('<g stroke="#C8C8CC" stroke-width="1" opacity="0.6">' + ''.join(
+        f'<path d="M{cam.s(-3.4 + 0.37 * k, -2.0 + 0.23 * (k % 5), d - 0.05)} l-3 12"/>' for k in range(19)) + '</g>')
+    out.append(f'<g opacity="{{{{silent_op}}}}">{"".join(silent)}</g>')
     return '\n'.join(out)
+
+
+def pianist():
+    """The matinee's pianist down in front, below the screen on the left: the upright piano with its
+    little lamp, and the pianist on the stool, seen from behind."""
+    d, fl = 15.3, YF + 1.55     # on the apron in front of the screen, a step up from the stalls
+    out = [block(cam, -2.9, -1.5, fl - 1.25, fl, d - 0.5, d, '#2A1A20', '#1E1218', '#3A2A30', 1)]
+    lamp = cam.p(-1.7, fl - 1.3, d - 0.3)
+    out.append(f'<path d="M{lamp[0]:.1f} {lamp[1]:.1f} l0 -6 l5 -2" stroke="#C9A24E" stroke-width="1.5" fill="none"/>')
+    h = cam.p(-2.2, fl - 1.35, d - 0.85)
+    k = cam.scale(d - 0.85)
+    out.append(f'<path d="M{h[0] - 0.24 * k:.1f} {h[1] + 0.5 * k:.1f} Q{h[0] - 0.24 * k:.1f} {h[1] + 0.1 * k:.1f} {h[0]:.1f} {h[1] + 0.12 * k:.1f} Q{h[0] + 0.24 * k:.1f} {h[1] + 0.1 * k:.1f} {h[0] + 0.24 * k:.1f} {h[1] + 0.5 * k:.1f} Z" fill="#1A1418"/>'
+               f'<circle cx="{h[0]:.1f}" cy="{h[1]:.1f}" r="{0.11 * k:.1f}" fill="#3A3038"/>')
+    return f'<g opacity="{{{{piano_op}}}}">{"".join(out)}</g>', f'<g opacity="{{{{piano_op}}}}">{glow(lamp[0] + 4, lamp[1] - 6, 14, "0.8")}</g>'
 
 
 def seats():
@@ -97,7 +119,8 @@ def beam():
 
 def scene():
     wl, wg = wall_lamps()
-    body = [shell(), screen(), seats(), wl, beam(), wg,
+    pn, pg = pianist()
+    body = [shell(), screen(), pn, seats(), wl, beam(), wg, pg,
             '<rect width="720" height="1280" fill="url(#vignette)"/>']
     defs = '''
     <radialGradient id="screenlight" cx="0.5" cy="0.5" r="0.7">
@@ -112,5 +135,12 @@ def scene():
     return svg_doc('The Quayside Picturehouse: red seats, the curtained screen, the projector beam', defs, '\n'.join(body))
 
 
-write('02030', scene(), variants('02030', False, False, False, lambda h, s, w: light(h, w, s)),
-      'The Quayside Picturehouse, the one-screen cinema on Old Quay: one picture, lights down.')
+def params(h, s, w, matinee=False):
+    p = light(h, w, s)
+    p['silent_op'] = p['piano_op'] = 1 if matinee else 0
+    return p
+
+
+write('02030', scene(), variants('02030', False, False, False, params) + [('b02030_matinee', params(1, 1, 0, True))],
+      'The Quayside Picturehouse, the one-screen cinema on Old Quay: lights down; and the Sunday matinee, '
+      'a silent film in black and white with the pianist down in front.')

@@ -70,8 +70,8 @@ def slide_and_board():
 
 
 def parasols():
-    """The deck's parasols over their loungers: open in spring and summer, furled and tied out of season,
-    and in winter the furled ones and the loungers under grey covers."""
+    """The deck's parasols over their loungers, open all the year round (the café never takes them in);
+    in winter the loungers under them wear grey covers."""
     out = []
     for k, (x, d) in enumerate(((-8.5, 12), (-8.5, 18), (-8.5, 24), (9.0, 12), (9.0, 18), (-11.5, 14))):
         s = cam.scale(d)
@@ -212,11 +212,11 @@ def scene():
 
 
 def params(h, s, w):
-    """A clear day in each season: the deck's parasols open in spring and summer and furled
-    after; in winter covers, frost and mist off the heated pool; tea once the lemonade season is over."""
+    """A clear day in each season: the deck's parasols open all year; in winter covers on the loungers,
+    frost and mist off the heated pool; tea once the lemonade season is over."""
     p = light(h, w, s)
     p['leaf_op'] = 0 if s == 3 else 1
-    p['open_op'] = 1 if s in (0, 1) else 0
+    p['open_op'] = 1
     p['furled_op'] = 1 - p['open_op']
     p['cover_op'] = 1 if s == 3 else 0
     p['towel_op'] = 1 if s == 1 else 0

@@ -246,6 +246,10 @@ def gate():
                f'<text x="{px:.1f}" y="{py + 5:.1f}" font-family="Inter" font-size="16" font-weight="700" fill="{NAVY}" text-anchor="middle" letter-spacing="1.5">STEADY AS THE TIDE</text>')
     # the gate's rail across the path
     out.append(poly(q((-GX, g, d + 0.35), (GX, g, d + 0.35), (GX, g, d + 0.2), (-GX, g, d + 0.2)), '#9C9890', extra='opacity="0.8"'))
+    # the late line, painted across the gateway: on it at the bell is on time
+    out.append(poly(q((-GX + 0.27, g, d - 0.1), (GX - 0.27, g, d - 0.1), (GX - 0.27, g, d - 0.38), (-GX + 0.27, g, d - 0.38)), '#FFFFFF', '#B4AC9E', 1.2))
+    worn = ''.join(f'<path d="M{cam.s(x, g, d - 0.14)} L{cam.s(x + 0.12, g, d - 0.3)}"/>' for x in (-1.6, -0.9, -0.2, 0.5, 1.3))
+    out.append(f'<g stroke="#D8D2C6" stroke-width="1.5" opacity="0.8">{worn}</g>')
     return '\n'.join(out)
 
 

@@ -38,6 +38,10 @@ def screen():
     out.append(label(cam, (0, -0.1, d - 0.02), (1, 0, 0), 'the moon in the water,', 0.17, '#FFFFFF', 800, 'middle'))
     out.append(label(cam, (0, 0.18, d - 0.02), (1, 0, 0), 'the road to the shore', 0.17, '#F6D77A', 800, 'middle'))
     out.append(label(cam, (-1.45, -0.85, d - 0.02), (1, 0, 0), 'SATURN ROOM', 0.1, '#BFE6FF', 800))
+    # the machine's score for the last song, in its box in the corner
+    out.append(quad(cam, [(0.75, -0.98, d - 0.015), (1.52, -0.98, d - 0.015), (1.52, -0.7, d - 0.015), (0.75, -0.7, d - 0.015)], '#2A2450', 0.3, 1))
+    out.append(label(cam, (0.82, -0.78, d - 0.02), (1, 0, 0), 'SCORE', 0.08, '#BFE6FF', 800))
+    out.append(label(cam, (1.47, -0.76, d - 0.02), (1, 0, 0), '58', 0.17, '#F6D77A', 800, 'end'))
     # a ringed planet painted on the back wall above the screen
     c = cam.p(1.9, -1.05, d)
     s = cam.scale(d)
@@ -82,8 +86,10 @@ def table():
         out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{a[0] + 0.35 * s:.1f} {a[1] - 0.05 * s:.1f}" stroke="#3A3060" stroke-width="{0.05 * s:.1f}" stroke-linecap="round"/>'
                    f'<circle cx="{a[0]:.1f}" cy="{a[1] - 0.02 * s:.1f}" r="{0.06 * s:.1f}" fill="{col}" stroke="#6E6A86" stroke-width="1.2"/>')
     t = cam.p(0.5, 0.54, 3.5)
-    out.append(f'<ellipse cx="{t[0]:.1f}" cy="{t[1] - 0.03 * s:.1f}" rx="{0.2 * s:.1f}" ry="{0.06 * s:.1f}" fill="#F6D77A" stroke="#B8923E" stroke-width="2"/>'
-               + ''.join(f'<circle cx="{t[0] + 0.18 * s * math.cos(a):.1f}" cy="{t[1] - 0.03 * s + 0.05 * s * math.sin(a):.1f}" r="{0.025 * s:.1f}" fill="#C9CED8"/>' for a in [k * math.pi / 3 for k in range(6)]))
+    # the room's tambourine: a wooden hoop, a pale skin, pairs of jingles round the rim
+    out.append(f'<ellipse cx="{t[0]:.1f}" cy="{t[1] - 0.02 * s:.1f}" rx="{0.24 * s:.1f}" ry="{0.075 * s:.1f}" fill="#C98A4E" stroke="#8E5A30" stroke-width="1.5"/>'
+               f'<ellipse cx="{t[0]:.1f}" cy="{t[1] - 0.045 * s:.1f}" rx="{0.22 * s:.1f}" ry="{0.065 * s:.1f}" fill="#FBF1D8" stroke="#C9A27C" stroke-width="1.2"/>'
+               + ''.join(f'<ellipse cx="{t[0] + 0.23 * s * math.cos(a):.1f}" cy="{t[1] - 0.02 * s + 0.072 * s * math.sin(a):.1f}" rx="{0.03 * s:.1f}" ry="{0.018 * s:.1f}" fill="#E4E8F0" stroke="#8E93A6" stroke-width="0.8"/>' for a in [k * math.pi / 3 + 0.3 for k in range(6)]))
     out.append(quad(cam, [(-0.3, 0.535, 3.4), (0.2, 0.535, 3.4), (0.2, 0.535, 3.8), (-0.3, 0.535, 3.8)], '#E36B5E', 0.35, 1.2))
     for x in (0.7, 0.85):
         a = cam.p(x, 0.54, 3.05)

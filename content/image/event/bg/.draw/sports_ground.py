@@ -185,6 +185,27 @@ def bunting():
     return '\n'.join(out)
 
 
+def banners():
+    """The rail along the right of the track, and a hand-painted banner hung on it for every runner of
+    the junior team, each name in coral capitals."""
+    g = EYE
+    x = -X0 + 0.7
+    out = []
+    d0, d1 = 7.6, 30.0
+    out.append(f'<path d="M{cam.s(x, g - 1.0, d0)} L{cam.s(x, g - 1.0, d1)}" stroke="#F4F2EE" stroke-width="3" stroke-linecap="round"/>')
+    out.append(f'<path d="M{cam.s(x, g - 0.5, d0)} L{cam.s(x, g - 0.5, d1)}" stroke="#E4E0D8" stroke-width="2"/>')
+    posts = ''.join(f'<path d="M{cam.s(x, g - 1.0, d)} L{cam.s(x, g, d)}"/>' for d in [d0 + 1.65 * k for k in range(14)])
+    out.append(f'<g stroke="#D8D4CC" stroke-width="2.5">{posts}</g>')
+    names = ['ALFIE', 'MAISIE', 'TOBY', 'PRIYA', 'OWEN', 'LILA', 'SAMI', 'NELL', 'RUFUS', 'ADA']
+    cloth = ['#FFFDF6', '#FFF6E0', '#FDF2F0']
+    for k, name in enumerate(names):
+        a, b = d0 + 0.1 + 1.65 * k, d0 + 1.55 + 1.65 * k
+        c = cloth[k % 3]
+        out.append(quad(cam, [(x - 0.02, g - 0.98, b), (x - 0.02, g - 0.98, a), (x - 0.02, g - 0.42, a), (x - 0.02, g - 0.44, b)], c, 0.25, OUT_FAR))
+        out.append(label_run(cam, (x - 0.03, g - 0.56, b - 0.12), (0, 0, -1), name, 0.3, '#E4664F'))
+    return '\n'.join(out)
+
+
 def near():
     """A relay baton left on the track at our feet."""
     g = EYE
@@ -203,7 +224,7 @@ def scene():
     fete = f'<g opacity="{{{{fete_op}}}}">{tents()}{bunting()}{near()}</g>'
     rnd = random.Random(12)
     flakes = ''.join(f'<circle cx="{rnd.uniform(0, 720):.0f}" cy="{rnd.uniform(0, 1280):.0f}" r="{rnd.choice([1.5, 2, 2.5, 3.5])}" opacity="{rnd.uniform(0.5, 0.95):.2f}"/>' for _ in range(110))
-    body = [far(), sports_hall(), track(), fete, grade(), f'<g fill="#FFFFFF" opacity="{{{{snow_op}}}}">{flakes}</g>', '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    body = [far(), sports_hall(), track(), fete, f'<g opacity="{{{{banner_op}}}}">{banners()}</g>', grade(), f'<g fill="#FFFFFF" opacity="{{{{snow_op}}}}">{flakes}</g>', '<rect width="720" height="1280" fill="url(#vignette)"/>']
     return svg_doc('The sports ground on Sports Day', defs, '\n'.join(body))
 
 
@@ -211,6 +232,14 @@ def params(h, s, w):
     p = light(1, 0, 1)
     p['grade'], p['grade_op'] = '#FFF6E4', 0.1
     p['fete_op'] = 1
+    p['banner_op'] = 0
+    return p
+
+
+def banner_params(h, s, w):
+    # a junior team's sports day, the names painted on banners along the rail
+    p = params(h, s, w)
+    p['banner_op'] = 1
     return p
 
 
@@ -218,8 +247,9 @@ def snow_params(h, s, w):
     # graduation morning in January: snow lying and still falling from a white sky, nothing put out
     p = light(0, 2, 3)
     p['fete_op'] = 0
+    p['banner_op'] = 0
     return p
 
 
-write('00012', scene(), variants('00012', False, False, False, params) + [('b00012_snow', snow_params(0, 3, 2))],
+write('00012', scene(), variants('00012', False, False, False, params) + [('b00012_snow', snow_params(0, 3, 2)), ('b00012_banners', banner_params(1, 1, 0))],
       'The sports ground: on Sports Day, a warm afternoon under the bunting; b00012_snow is the January morning of graduation, in snow, nothing put out.')

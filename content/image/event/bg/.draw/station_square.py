@@ -49,7 +49,10 @@ def station():
     out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{1.1 * s:.1f}" fill="#FBF6EA" stroke="#34456E" stroke-width="3"/>'
                f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{1.1 * s:.1f}" fill="#FFF0C0" opacity="{{{{lamp_op}}}}"/>'
                + ''.join(f'<path d="M{c[0] + 0.9 * s * math.sin(a):.1f} {c[1] - 0.9 * s * math.cos(a):.1f} L{c[0] + 1.0 * s * math.sin(a):.1f} {c[1] - 1.0 * s * math.cos(a):.1f}" stroke="#34456E" stroke-width="2"/>' for a in [k * math.pi / 6 for k in range(12)])
-               + f'<path d="M{c[0]:.1f} {c[1]:.1f} L{c[0]:.1f} {c[1] - 0.75 * s:.1f} M{c[0]:.1f} {c[1]:.1f} L{c[0] + 0.5 * s:.1f} {c[1] + 0.1 * s:.1f}" stroke="#34456E" stroke-width="3" stroke-linecap="round"/>')
+               # the hands are set by the variant: the clock keeps the hour the square is seen at
+               + f'<path d="M{c[0]:.1f} {c[1]:.1f} L{c[0]:.1f} {c[1] - 0.5 * s:.1f}" stroke="#34456E" stroke-width="3.4" stroke-linecap="round" transform="rotate({{{{hour_deg}}}} {c[0]:.1f} {c[1]:.1f})"/>'
+               + f'<path d="M{c[0]:.1f} {c[1]:.1f} L{c[0]:.1f} {c[1] - 0.8 * s:.1f}" stroke="#34456E" stroke-width="2.4" stroke-linecap="round" transform="rotate({{{{minute_deg}}}} {c[0]:.1f} {c[1]:.1f})"/>'
+               + f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="2.2" fill="#34456E"/>')
     # the stone band with the name, arched doorway and windows
     out.append(quad(cam, [(-W, Y(H - 0.4), d - 0.01), (W, Y(H - 0.4), d - 0.01), (W, Y(H - 1.1), d - 0.01), (-W, Y(H - 1.1), d - 0.01)], STONE, 0.35))
     out.append(label(cam, (0, Y(H - 0.95), d - 0.02), (1, 0, 0), 'MIRELUNE STATION', 0.55, '#34456E', 800, 'middle'))
@@ -65,7 +68,49 @@ def station():
     ms = cam.scale(d + 6)
     out.append(f'<rect x="{m[0] - 0.9 * ms:.1f}" y="{m[1] - 0.3 * ms:.1f}" width="{1.8 * ms:.1f}" height="{0.6 * ms:.1f}" fill="#C94A4A"/><circle cx="{m[0]:.1f}" cy="{m[1] - 0.7 * ms:.1f}" r="{0.4 * ms:.1f}" fill="#F6D77A"/>')
     out.append(block(cam, -W - 0.3, W + 0.3, Y(H + 0.3), Y(H), d - 0.3, d, STONE, '#D4C6AC', STONE))
+    out.append(front_fittings(d))
     return '\n'.join(out), c
+
+
+def front_fittings(d):
+    """What the square uses on the station's front: the timetable board over the bench under the
+    clock, the ticket office's window with its counter, and the drinks machine beside it."""
+    out = []
+    # the timetable board hung over the left-hand window, rows of times in white
+    x0, x1 = -3.45, -1.75
+    out.append(facing(cam, x0, x1, Y(3.5), Y(1.4), d - 0.05, '#2F3B5E', OUT))
+    out.append(facing(cam, x0 + 0.08, x1 - 0.08, Y(3.4), Y(3.05), d - 0.06, '#F6D77A'))
+    out.append(label(cam, ((x0 + x1) / 2, Y(3.14), d - 0.07), (1, 0, 0), 'TIMETABLE', 0.2, '#2F3B5E', 800, 'middle'))
+    rows = ''.join(f'<path d="M{cam.s(x0 + 0.15, Y(2.9 - 0.2 * k), d - 0.07)} L{cam.s(x0 + 0.15 + (0.5 if k % 3 else 0.42), Y(2.9 - 0.2 * k), d - 0.07)} '
+                   f'M{cam.s(x0 + 0.8, Y(2.9 - 0.2 * k), d - 0.07)} L{cam.s(x1 - 0.15 - (0.1 if k % 2 else 0), Y(2.9 - 0.2 * k), d - 0.07)}"/>'
+                   for k in range(7))
+    out.append(f'<g stroke="#FBF6EA" stroke-width="1.6" opacity="0.9">{rows}</g>')
+    # the bench under it, slats and iron ends
+    b0, b1, bd = -3.4, -1.8, d - 0.55
+    for x in (b0 + 0.1, b1 - 0.1):
+        out.append(block(cam, x - 0.05, x + 0.05, Y(0.45), Y(0), bd - 0.2, bd + 0.2, '#4A4E66', '#3A3E54', '#4A4E66', sw=OUT_FAR))
+    out.append(block(cam, b0, b1, Y(0.48), Y(0.42), bd - 0.22, bd + 0.22, '#8A5A3C', '#74492F', '#9C6A48', sw=OUT_FAR))
+    out.append(facing(cam, b0, b1, Y(0.95), Y(0.62), bd + 0.24, '#9C6A48'))
+    # the ticket office: a grille over the right-hand window's lower half, a counter, TICKETS
+    t0, t1 = 1.8, 3.4
+    out.append(facing(cam, t0 - 0.05, t1 + 0.05, Y(4.15), Y(3.75), d - 0.05, '#34456E', OUT))
+    out.append(label(cam, ((t0 + t1) / 2, Y(3.85), d - 0.06), (1, 0, 0), 'TICKETS', 0.26, '#FBF6EA', 800, 'middle'))
+    out.append(facing(cam, t0, t1, Y(2.6), Y(1.2), d - 0.04, '#FFE7B0'))
+    bars = ''.join(f'<path d="M{cam.s(t0 + 0.2 * k, Y(2.6), d - 0.05)} L{cam.s(t0 + 0.2 * k, Y(1.6), d - 0.05)}"/>' for k in range(1, 8))
+    out.append(f'<g stroke="#6E5A48" stroke-width="1.3">{bars}</g>')
+    out.append(block(cam, t0 - 0.1, t1 + 0.1, Y(1.2), Y(1.1), d - 0.35, d - 0.04, '#B88A60', '#9C744E', '#B88A60', sw=OUT_FAR))
+    # the drinks machine by the ticket office: a lit front of bottles, the slot, the drop
+    m0, m1, md = 3.75, 4.7, d - 0.7
+    out.append(block(cam, m0, m1, Y(1.85), Y(0), md, d - 0.05, '#D8504A', '#B03E3A', '#D8504A', sw=OUT_FAR))
+    out.append(facing(cam, m0 + 0.08, m1 - 0.28, Y(1.72), Y(0.85), md - 0.01, '#EAF4FA'))
+    for r in range(3):
+        for k in range(4):
+            cx, cy = cam.p(m0 + 0.17 + k * 0.15, Y(1.6 - r * 0.28), md - 0.02)
+            out.append(f'<rect x="{cx - 2.2:.1f}" y="{cy - 5:.1f}" width="4.4" height="9" rx="1.6" fill="{("#4FA6E3", "#F6D77A", "#7DC383", "#F48FB1")[(k + r) % 4]}"/>')
+    out.append(facing(cam, m1 - 0.22, m1 - 0.1, Y(1.4), Y(1.1), md - 0.01, '#4A3F55'))
+    out.append(facing(cam, m0 + 0.15, m1 - 0.3, Y(0.5), Y(0.25), md - 0.01, '#3A3050'))
+    out.append(facing(cam, m0 + 0.08, m1 - 0.28, Y(1.72), Y(0.85), md - 0.02, '#FFF4D8', extra='opacity="{{glow_op}}" fill-opacity="0.5"'))
+    return '\n'.join(out)
 
 
 def shops():
@@ -148,13 +193,32 @@ def scene():
     return svg_doc('Mirelune Station and the square: the clock, the flower shop, Lanternmart, the bus stop', defs, '\n'.join(body))
 
 
+# the clock's time at each hour the square is seen: the school bus at eight, the four o'clock bus,
+# half past five, ten to eight in the evening
+CLOCK = {0: (8, 0), 1: (4, 0), 2: (5, 30), 3: (7, 50)}
+
+
+def hands(hour, minute):
+    return {'hour_deg': round((hour % 12 + minute / 60) * 30, 1), 'minute_deg': minute * 6}
+
+
 def params(h, s, w):
     p = hour_light(h, w, s)
     p['flower0'], p['flower1'] = {0: ('#F48FB1', '#FFF2B0'), 1: ('#E36B5E', '#F6D77A'), 2: ('#E3743E', '#B86A7E'), 3: ('#C94A4A', '#FFFFFF')}[s]
+    p.update(hands(*CLOCK[h]))
     if s == 0:
         p['leaf_op'] = 0.0
     return p
 
 
-write('10020', scene(), variants('10020', True, True, False, params),
-      'Mirelune Station and its square, by hour and season: the clock lit at dusk, the flowers and blossom change.')
+def at_time(h, s, hour, minute):
+    p = params(h, s, 0)
+    p.update(hands(hour, minute))
+    return p
+
+
+# two spring mornings the epilogues are set at by the clock: nine striking, and ten to twelve
+extras = [('b10020_nine', at_time(0, 0, 9, 0)), ('b10020_noon', at_time(1, 0, 11, 50))]
+write('10020', scene(), variants('10020', True, True, False, params) + extras,
+      'Mirelune Station and its square, by hour and season: the clock keeps the hour (eight, four, half past five, ten to eight), '
+      'lit at dusk, the flowers and blossom change; and two spring mornings at nine and at ten to twelve.')

@@ -1,6 +1,6 @@
 """The way home: the top of the Ninety-Nine Steps (a hundred and four), looking down between the
 garden walls and the trees to the town's roofs and the bay glittering below, Lantern Hill across it
-and the lighthouse on the point."""
+and the lighthouse on the point; the bench on the little terrace at the top."""
 from kit import *
 import random
 
@@ -203,6 +203,55 @@ def gardens():
     return '\n'.join(out)
 
 
+def step_y(d):
+    """The height (Y, down) of the tread under depth d."""
+    for d0, d1, y in STEPS:
+        if d0 <= d < d1:
+            return y
+    return EYE if d < D0 else YBOT
+
+
+def terrace():
+    """The little terrace at the top on the left, level with the head of the stair, and the bench on
+    it that looks out over the bay, its back to us. Its wall falls away as the Steps go down."""
+    out = []
+    x, d1, xf = -XS - 0.1, 6.8, -7.0
+    ds = [D0 + 0.1 * k for k in range(int((d1 - D0) / 0.1) + 1)]
+    side = [(x, EYE - 0.2, D0)] + [(x, EYE - 0.2, d1)] + [(x, step_y(d), d) for d in reversed(ds)]
+    out.append(poly(q(*side), WALL_SH, ink(WALL), OUT))
+    for h in (0.4, 0.8, 1.2, 1.6, 2.0, 2.4):
+        line = [cam.p(x, min(step_y(d), EYE + h), d) for d in ds if step_y(d) > EYE + h - 0.01]
+        if len(line) > 1:
+            out.append('<path d="M' + ' L'.join('%.1f %.1f' % p for p in line) + f'" stroke="{ink(WALL, 0.15)}" stroke-width="1" fill="none"/>')
+    out.append(poly(q((x, EYE - 0.2, d1), (xf, EYE - 0.2, d1), (xf, step_y(d1) + 0.3, d1), (x, step_y(d1), d1)), WALL, ink(WALL), OUT))
+    out.append(poly(q((x, EYE - 0.2, D0), (x, EYE - 0.2, d1), (xf, EYE - 0.2, d1), (xf, EYE - 0.2, D0)), STONE, ink(STONE), 1.2))
+    out.append(poly(q((x, EYE - 0.2, D0), (x, EYE - 0.2, d1), (xf, EYE - 0.2, d1), (xf, EYE - 0.2, D0)), '#FFFFFF', extra='opacity="{{snow_op}}"'))
+    out.append(poly(q((x, EYE - 0.2, d1), (xf, EYE - 0.2, d1), (xf, EYE - 0.28, d1), (x, EYE - 0.28, d1)), STONE_DK, None))
+    # the stones of its wall, and a railing along its edges
+    joints = []
+    for d in ds[::6]:
+        if step_y(d) > EYE:
+            a, b = cam.p(x, EYE - 0.2, d), cam.p(x, step_y(d), d)
+            joints.append(f'M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}')
+    out.append(f'<path d="{" ".join(joints)}" stroke="{ink(WALL, 0.15)}" stroke-width="1" opacity="0.7"/>')
+    rail = [(x + 0.05, EYE - 0.95, D0), (x + 0.05, EYE - 0.95, d1 - 0.05), (xf, EYE - 0.95, d1 - 0.05)]
+    out.append('<path d="M' + ' L'.join(cam.s(*r).replace(',', ' ') for r in rail) + '" stroke="#5E6880" stroke-width="3" fill="none" stroke-linejoin="round"/>')
+    posts = [(x + 0.05, d) for d in (D0 + 0.6, 2.6, 4.0, 5.4, d1 - 0.05)] + [(xv, d1 - 0.05) for xv in (-3.0, -4.4, -5.8)]
+    out.append('<path d="' + ' '.join(f'M{cam.s(px, EYE - 0.95, pd).replace(",", " ")} L{cam.s(px, EYE - 0.2, pd).replace(",", " ")}' for px, pd in posts) + '" stroke="#5E6880" stroke-width="2"/>')
+    # the bench, two metres long, green slats on iron ends
+    b0, b1, bd = -3.75, -1.75, 6.0
+    g = EYE - 0.2
+    for bx in (b0 + 0.12, b1 - 0.12):
+        out.append(block(cam, bx - 0.05, bx + 0.05, g - 0.9, g, bd, bd + 0.45, '#3F4660', '#343A52', '#3F4660', sw=1))
+    out.append(block(cam, b0, b1, g - 0.47, g - 0.42, bd + 0.02, bd + 0.45, '#5E9A6A', '#4C8058', '#5E9A6A', sw=1))
+    for k in range(3):
+        y0 = g - 0.58 - 0.11 * k
+        out.append(facing(cam, b0, b1, y0 - 0.08, y0, bd, '#6FAE7A', sw=1))
+    out.append(facing(cam, b0 + 0.9, b0 + 1.1, g - 0.76, g - 0.66, bd - 0.01, '#D8B868', sw=0.8))
+    out.append(poly(q((b0, g - 0.9, bd), (b1, g - 0.9, bd), (b1, g - 0.92, bd + 0.1), (b0, g - 0.92, bd + 0.1)), '#FFFFFF', extra='opacity="{{snow_op}}"'))
+    return '\n'.join(out)
+
+
 def near():
     """The sign at the top, corrected by pupils, and a cherry bough over the top left."""
     out = []
@@ -235,7 +284,7 @@ def scene():
     <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
       <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
     </radialGradient>'''
-    body = [far(), gardens(), walls(), steps(), near(), grade(), lights(), '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    body = [far(), gardens(), walls(), terrace(), steps(), near(), grade(), lights(), '<rect width="720" height="1280" fill="url(#vignette)"/>']
     return svg_doc('The top of the Ninety-Nine Steps, the way home', defs, '\n'.join(body))
 
 
