@@ -1017,6 +1017,24 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // The last bell's summer thought once saw "the General" lying in the shade, a name the player
+    // learns only when Juno names her cat; her own scenes may say it.
+    [Fact]
+    public void Home_thoughts_do_not_name_the_cat_before_juno_does()
+    {
+        Write("content/scenescripts/idle/afterschool.xml", "<scenario>\n<key id=\"summer\">\n<script action=\"message\" targetId=\"04\" message=\"Last bell.|Even the General is lying in the shade.\"/>\n</key>\n</scenario>");
+        Write("content/scenescripts/idle/selected.xml", "<scenario>\n<key id=\"game\"><script action=\"message\" targetId=\"04\" message=\"Research, technically. The general knowledge kind.\"/></key>\n</scenario>");
+        Write("content/scenescripts/messenger/eveninggreeting.xml", "<scenario>\n<key id=\"a\">\n<script action=\"message\" message=\"Saw the General on the way home. Night!\"/>\n</key>\n</scenario>");
+
+        var (code, lines) = Check([new HomeThoughtNamesCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/scenescripts/idle/afterschool.xml:3: error: calls the Tidehill Road cat \"the General\", the name Juno gives him in her second chapter; a home thought may play before the player has met her",
+        ], Errors(lines));
+    }
+
     // Rosalind once left her revision notes "in real life" when the Examiner stepped onto the board,
     // and told Juno that "even in a dream" the corridor was a school corridor.
     [Fact]

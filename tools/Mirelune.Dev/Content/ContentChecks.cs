@@ -57,6 +57,7 @@ internal static class ContentChecks
         new AnySeasonMonthCheck(),
         new AnimalPronounCheck(),
         new CurrencyCheck(),
+        new HomeThoughtNamesCheck(),
         new TouchCheck(),
         new SeasonFirstsCheck(),
         new PlayerDressCheck(),
