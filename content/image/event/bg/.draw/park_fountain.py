@@ -59,6 +59,15 @@ def fountain():
     ripples = ''.join(f'<path d="M{" L".join(cam.s(*q).replace(",", " ") for q in ring(FX, FD, r, top + 0.05, 36))} Z"/>' for r in (0.7, 1.3, 1.9))
     out.append(f'<g stroke="#FFFFFF" stroke-width="1.3" fill="none" opacity="{{{{ripple_op}}}}">{ripples}</g>')
     out.append(poly(cam.poly(ring(FX, FD, FR - 0.25, top + 0.05)), '#FFFFFF', extra='opacity="{{ice_op}}" fill-opacity="0.7"'))
+    # coins thrown onto the ice for luck, lying where they skidded to a stop
+    rnd = random.Random(43)
+    coins = []
+    for _ in range(43):
+        a, r = rnd.uniform(0, 2 * math.pi), (FR - 0.45) * math.sqrt(rnd.random())
+        c = cam.p(FX + r * math.cos(a), top + 0.05, FD + r * math.sin(a))
+        k = cam.scale(FD + r * math.sin(a))
+        coins.append(f'<ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{0.07 * k:.1f}" ry="{0.03 * k:.1f}" fill="{rnd.choice(("#C9A24A", "#B8BCC2", "#B07A45"))}" stroke="#7A6A4A" stroke-width="0.6"/>')
+    out.append(f'<g opacity="{{{{coin_op}}}}">{"".join(coins)}</g>')
     # near half of the basin's wall
     near = [q for q in ring(FX, FD, FR, top, 48) if q[2] <= FD + 0.01]
     near.sort(key=lambda q: q[0])
@@ -236,6 +245,7 @@ def params(h, s, w):
     p['water'] = '#7FBFE0' if s != 3 else '#B8D4E4'
     p['ripple_op'] = 0 if s == 3 else 0.7
     p['ice_op'] = 1 if s == 3 else 0
+    p['coin_op'] = p['ice_op']
     p['jet_op'] = 0 if s == 3 else 1   # turned off for the winter
     return p
 
