@@ -1431,6 +1431,27 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal([2, 4], ErrorLines(lines));
     }
 
+    // Otti's practice at the court once opened with her already at the free-throw line, calling the
+    // player early, though they had met at the gate and chosen the court together on the map. A page
+    // turned late, or a ghost-train bat calling the roll, is no arrival.
+    [Fact]
+    public void A_date_spot_opens_with_the_pair_arriving_together()
+    {
+        Write("content/eventscripts/e03/date/e030104404.txt", string.Join('\n',
+            "label start:",
+            "\t\"The court by the sports hall. Otti is already there, at the free-throw line.\"",
+            "\totti \"You're early. Nobody was supposed to see this part.\"",
+            "\tjuno \"There you are! I got us a bench.\"",
+            "\t\"You turn the odd pages, she turns the even ones. You're late twice.\"",
+            "\t\"A bat on a spring: number four, you are late, and I have written it down.\"",
+            "\treturn 2"));
+
+        var (code, lines) = Check([new DateArrivalCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal([2, 3, 4], ErrorLines(lines));
+    }
+
     // The map opens straight after the meeting's hello, and the words after a spot follow a spot
     // that went badly as well as one that went well: Juno once said hello twice with two different
     // waits, praised a bowling game she had lost to the pins, and called the third spot "one done".

@@ -69,6 +69,7 @@ internal static class ContentChecks
         new DateFirstVisitCheck(),
         new DateVisitCountCheck(),
         new DateNextSpotCheck(),
+        new DateArrivalCheck(),
         new EpilogueHandCheck(),
         new GraduationSeasonCheck(),
         new DateMapLinesCheck(),
