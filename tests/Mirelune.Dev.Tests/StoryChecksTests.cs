@@ -310,6 +310,24 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // Rosalind's collar check on Tidehill Road once said nobody is perfect "before eight o'clock", but
+    // the day starts at eight; a scene after school may well speak of seven o'clock.
+    [Fact]
+    public void The_way_to_school_is_walked_at_eight_or_later()
+    {
+        Write("content/eventscripts/e01/e010200101.txt", "label start:\n\tros \"Nobody is perfect before eight o'clock, except the milkman.\"\n\t\"At half past seven the bus is empty.\"\n\tros \"The first bell is at nine.\"\n\treturn\n");
+        Write("content/eventscripts/e01/e010300101.txt", "label start:\n\tros \"Choir runs until seven o'clock.\"\n\treturn\n");
+
+        var (code, lines) = Check([new WayToSchoolHourCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e01/e010200101.txt:2: error: puts the way to school at \"before eight o'clock\", but it is walked at eight or later",
+            "content/eventscripts/e01/e010200101.txt:3: error: puts the way to school at \"half past seven\", but it is walked at eight or later",
+        ], Errors(lines));
+    }
+
     // A school day's birthday is drawn among the shoe lockers: the old openings at her desk and the
     // walk to her seat were wrong there, as a locker is on Crescent Row. Walking to class, and what
     // she says on opening a present, name no place of her own.
