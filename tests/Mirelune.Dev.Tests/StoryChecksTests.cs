@@ -1796,8 +1796,8 @@ public sealed class StoryChecksTests : IDisposable
     }
 
     // The exam morning had the drawn heroine lean over from her desk a line before her key showed
-    // her, and a meeting had Juno bouncing at the meeting place before she came on: those are the
-    // old lines. Shown first, named without a deed as a reveal, or in a key that leaves her model to
+    // her, and meetings had Juno bouncing and Otti found sitting at the meeting place before they came
+    // on: those are the old lines. Shown first, named without a deed as a reveal, or in a key that leaves her model to
     // an earlier one, she is not late.
     [Fact]
     public void A_heroine_a_pool_narrates_acting_is_shown_before_the_line()
@@ -1812,6 +1812,10 @@ public sealed class StoryChecksTests : IDisposable
             "    <script action=\"message\" message=\"Juno is bouncing on her toes when you get there.\" />",
             "    <script action=\"show_puppet\" targetId=\"02\" parseNext=\"true\" />",
             "  </key>",
+            "  <key id=\"under\">",
+            "    <script action=\"message\" message=\"You find Otti sitting on a bench at the meeting place.\" />",
+            "    <script action=\"show_puppet\" targetId=\"03\" parseNext=\"true\" />",
+            "  </key>",
             "  <key id=\"shown\">",
             "    <script action=\"show_puppet\" targetId=\"03\" parseNext=\"true\" />",
             "    <script action=\"message\" message=\"Otti waves.\" />",
@@ -1825,7 +1829,7 @@ public sealed class StoryChecksTests : IDisposable
             "  </key>",
             "</scenario>"), System.Xml.Linq.LoadOptions.SetLineInfo);
 
-        Assert.Equal([(3, "the heroine"), (7, "Juno")], OnStageCheck.LateEntrances(pool));
+        Assert.Equal([(3, "the heroine"), (7, "Juno"), (11, "Otti")], OnStageCheck.LateEntrances(pool));
     }
 
     // Rosalind's ending reads the gull's name, which her fifth chapter sets; the sentence answer is
