@@ -12,19 +12,9 @@ internal sealed partial class WayToSchoolHourCheck : IContentCheck
 {
     public string Name => "way to school hour";
 
-    public string Run(ContentContext context, ContentReport report)
-    {
-        var scripts = StoryLines.PhaseScripts(context, DayPhase.PHASE_GOTO_SCHOOL);
-        foreach (var line in scripts.SelectMany(f => StoryLines.Quoted(context, f)))
-        {
-            if (EarlyWords().Match(line.Text) is { Success: true } early)
-            {
-                report.Error($"{line.File}:{line.Line}", $"puts the way to school at \"{early.Value}\", but it is walked at eight or later");
-            }
-        }
-
-        return $"{scripts.Count} scripts of the way to school";
-    }
+    public string Run(ContentContext context, ContentReport report) =>
+        StoryLines.FlagPhase(context, report, DayPhase.PHASE_GOTO_SCHOOL, EarlyWords(),
+            static early => $"puts the way to school at \"{early}\", but it is walked at eight or later", "scripts of the way to school");
 
     [GeneratedRegex(@"\b(before (?:seven|eight)(?: o'clock)?|(?:six|seven) o'clock|half past (?:six|seven)|quarter (?:past|to) seven|quarter to eight)\b", RegexOptions.IgnoreCase)]
     private static partial Regex EarlyWords();
