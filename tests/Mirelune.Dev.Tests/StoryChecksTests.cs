@@ -310,6 +310,24 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // Rosalind's collar check on Tidehill Road once said nobody is perfect "before eight o'clock", but
+    // the day starts at eight; a scene after school may well speak of seven o'clock.
+    [Fact]
+    public void The_way_to_school_is_walked_at_eight_or_later()
+    {
+        Write("content/eventscripts/e01/e010200101.txt", "label start:\n\tros \"Nobody is perfect before eight o'clock, except the milkman.\"\n\t\"At half past seven the bus is empty.\"\n\tros \"The first bell is at nine.\"\n\treturn\n");
+        Write("content/eventscripts/e01/e010300101.txt", "label start:\n\tros \"Choir runs until seven o'clock.\"\n\treturn\n");
+
+        var (code, lines) = Check([new WayToSchoolHourCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e01/e010200101.txt:2: error: puts the way to school at \"before eight o'clock\", but it is walked at eight or later",
+            "content/eventscripts/e01/e010200101.txt:3: error: puts the way to school at \"half past seven\", but it is walked at eight or later",
+        ], Errors(lines));
+    }
+
     // A school day's birthday is drawn among the shoe lockers: the old openings at her desk and the
     // walk to her seat were wrong there, as a locker is on Crescent Row. Walking to class, and what
     // she says on opening a present, name no place of her own.
@@ -1817,8 +1835,8 @@ public sealed class StoryChecksTests : IDisposable
     }
 
     // The exam morning had the drawn heroine lean over from her desk a line before her key showed
-    // her, and a meeting had Juno bouncing at the meeting place before she came on: those are the
-    // old lines. Shown first, named without a deed as a reveal, or in a key that leaves her model to
+    // her, and meetings had Juno bouncing and Otti found sitting at the meeting place before they came
+    // on: those are the old lines. Shown first, named without a deed as a reveal, or in a key that leaves her model to
     // an earlier one, she is not late.
     [Fact]
     public void A_heroine_a_pool_narrates_acting_is_shown_before_the_line()
@@ -1833,6 +1851,10 @@ public sealed class StoryChecksTests : IDisposable
             "    <script action=\"message\" message=\"Juno is bouncing on her toes when you get there.\" />",
             "    <script action=\"show_puppet\" targetId=\"02\" parseNext=\"true\" />",
             "  </key>",
+            "  <key id=\"under\">",
+            "    <script action=\"message\" message=\"You find Otti sitting on a bench at the meeting place.\" />",
+            "    <script action=\"show_puppet\" targetId=\"03\" parseNext=\"true\" />",
+            "  </key>",
             "  <key id=\"shown\">",
             "    <script action=\"show_puppet\" targetId=\"03\" parseNext=\"true\" />",
             "    <script action=\"message\" message=\"Otti waves.\" />",
@@ -1846,7 +1868,7 @@ public sealed class StoryChecksTests : IDisposable
             "  </key>",
             "</scenario>"), System.Xml.Linq.LoadOptions.SetLineInfo);
 
-        Assert.Equal([(3, "the heroine"), (7, "Juno")], OnStageCheck.LateEntrances(pool));
+        Assert.Equal([(3, "the heroine"), (7, "Juno"), (11, "Otti")], OnStageCheck.LateEntrances(pool));
     }
 
     // Rosalind's ending reads the gull's name, which her fifth chapter sets; the sentence answer is

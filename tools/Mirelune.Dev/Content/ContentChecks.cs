@@ -47,6 +47,7 @@ internal static class ContentChecks
         new DatePictureHourCheck(),
         new AfterSchoolHourCheck(),
         new SchoolHoursCheck(),
+        new WayToSchoolHourCheck(),
         new PhoneHourCheck(),
         new LowerCaseMessageCheck(),
         new DollsMessageCheck(),

@@ -25,6 +25,9 @@ internal sealed partial class OnStageCheck : IContentCheck
     // A heroine named in pooled narration, by her name or the drawn one, and a deed of hers.
     private static readonly Regex _pooledNarrated = new($"(\\[heroineId\\]|\\b(?:{StoryHeroines.GivenNames})) ({Deeds})\\b", RegexOptions.None, TimeSpan.FromSeconds(1));
 
+    // A heroine found in the middle of something before her key brings her on ("you find Otti sitting").
+    private static readonly Regex _foundDoing = new($"(\\[heroineId\\]|\\b(?:{StoryHeroines.GivenNames})) (\\w+ing)\\b", RegexOptions.None, TimeSpan.FromSeconds(1));
+
     public string Name => "heroines on stage";
 
     public string Run(ContentContext context, ContentReport report)
@@ -103,7 +106,7 @@ internal sealed partial class OnStageCheck : IContentCheck
 
     /// <summary>
     /// The lines of a scenario file at which the narration has a heroine act ("[heroineId] leans
-    /// over", "Juno is bouncing on her toes") before the key that says it shows her model: the key
+    /// over", "Juno is bouncing on her toes", "you find Otti sitting on a bench") before the key that says it shows her model: the key
     /// brings her on later, so for that line the screen lacks her. Naming her without a deed ("It's
     /// [heroineId].") is a reveal and is left alone, and so is a key that never shows her, whose model
     /// an earlier key may have put up.
@@ -117,7 +120,8 @@ internal sealed partial class OnStageCheck : IContentCheck
             for (var i = 0; i < entrance; i++)
             {
                 if ((string?)scripts[i].Attribute("action") == "message" && scripts[i].Attribute("targetId") is null
-                    && scripts[i].Attribute("message") is { } message && _pooledNarrated.Match(message.Value) is { Success: true } acting)
+                    && scripts[i].Attribute("message") is { } message
+                    && (_pooledNarrated.Match(message.Value) is { Success: true } deed ? deed : _foundDoing.Match(message.Value)) is { Success: true } acting)
                 {
                     yield return (((System.Xml.IXmlLineInfo)message).LineNumber, acting.Groups[1].Value == "[heroineId]" ? "the heroine" : acting.Groups[1].Value);
                 }

@@ -12,19 +12,9 @@ internal sealed partial class SchoolHoursCheck : IContentCheck
 {
     public string Name => "school hours";
 
-    public string Run(ContentContext context, ContentReport report)
-    {
-        var scripts = StoryLines.PhaseScripts(context, DayPhase.PHASE_MORNING_COMMAND);
-        foreach (var line in scripts.SelectMany(f => StoryLines.Quoted(context, f)))
-        {
-            if (LateWords().Match(line.Text) is { Success: true } late)
-            {
-                report.Error($"{line.File}:{line.Line}", $"sets a scene of the school day at \"{late.Value}\", but it plays while lessons run; write it for the school day");
-            }
-        }
-
-        return $"{scripts.Count} scripts of the school day";
-    }
+    public string Run(ContentContext context, ContentReport report) =>
+        StoryLines.FlagPhase(context, report, DayPhase.PHASE_MORNING_COMMAND, LateWords(),
+            static late => $"sets a scene of the school day at \"{late}\", but it plays while lessons run; write it for the school day", "scripts of the school day");
 
     [GeneratedRegex(@"\b(" + DateHourCheck.DarkWords + @"|late afternoon|good evening)\b", RegexOptions.IgnoreCase)]
     private static partial Regex LateWords();

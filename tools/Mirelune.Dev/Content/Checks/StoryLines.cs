@@ -61,6 +61,18 @@ internal static partial class StoryLines
         return $"{scripts.Count} date scripts";
     }
 
+    /// <summary>
+    /// Reports every text of the scripts of day phase <paramref name="phase"/> where <paramref name="words"/>
+    /// are found, with the words found put into <paramref name="message"/>; the count of scripts is
+    /// the summary, with <paramref name="what"/> naming them.
+    /// </summary>
+    public static string FlagPhase(ContentContext context, ContentReport report, int phase, Regex words, Func<string, string> message, string what)
+    {
+        var scripts = PhaseScripts(context, phase);
+        Flag(scripts.SelectMany(f => Quoted(context, f)), report, [(words, message)]);
+        return $"{scripts.Count} {what}";
+    }
+
     /// <summary>The quoted texts of one script's lines, with their line numbers; comments are skipped.</summary>
     public static IEnumerable<StoryLine> Quoted(ContentContext context, string file)
     {
