@@ -913,7 +913,7 @@ HER = {
             "the gulls are still arguing outside. i've stopped taking sides. night.",
         ],
         'fall': [
-            "autumn. leaves on the computer room window. very cinematic. night.",
+            "autumn. a leaf has blown flat against my window, lit by the lamp. very cinematic. night.",
             "i drew the moon over the bay from memory. 9 tries. night.",
             "i've got the big cardigan back out. the sleeves are past my fingers. good. night.",
             "it gets dark 3 minutes earlier every day. more animation hours. night.",
