@@ -1211,6 +1211,30 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal(["content/eventscripts/e01/date/e010203402.txt:3: error: tells the ghost who only wants walking home (\"ghost turns out to be lonely, and only wants someone to walk her home\"), the story Rosalind makes up in her chapter 7; this scene may play before it, and the story is hers"], Errors(lines));
     }
 
+    // Rosalind's unfinished-story epilogue once signed off "Even about gulls", though the confession
+    // that leads to it may come before her fifth chapter, where the player owns up to the gull poems.
+    // The chapter says it, and a scene may where it has read that the poems were named or not, or has
+    // jumped away from where they were not.
+    [Fact]
+    public void The_gull_poems_are_told_only_once_the_player_has_owned_up_to_them()
+    {
+        const string Ros = "define ros = Character(\"Rosalind\", characterId=\"HEROINE_A\")\ndefine you = Character(\"Me\", characterId=\"PLAYER\")\n$ gull = 0\nlabel start:\n\t$ gull = getGlobalValue(HEROINE_A, gullName)\n";
+        Write("content/eventscripts/e01/e01091004.txt", Ros + "\t\"Submissions welcome. From anybody. Even about gulls.\"\n\treturn\n");
+        Write("content/eventscripts/e01/e01091002.txt", Ros + "\tif gull == 2:\n\t\tyou \"You printed the gull poems.\"\n\telse:\n\t\tyou \"Who's Clive?\"\n\treturn\n");
+        Write("content/eventscripts/e01/e01070005.txt", Ros + "\tyou \"It's mine. I write poems. About gulls.\"\n\tglobalValue HEROINE_A gullName 1\n\treturn\n");
+        Write("content/eventscripts/e00/e00050016.txt", Ros + "\tif gull == 0:\n\t\tjump mystery\n\t\"Beatrix says you wrote it. About gulls.\"\n\treturn\nlabel mystery:\n\t\"Nobody knows who wrote it.\"\n\treturn\n");
+        Write("content/eventscripts/e00/e00050017.txt", Ros + "\tif gull == 0:\n\t\t\"Nobody knows.\"\n\t\"Beatrix says you wrote it. About gulls.\"\n\treturn\n");
+
+        var (code, lines) = Check([new ChapterKnowledgeCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e00/e00050017.txt:8: error: tells the player's gull poems (\"About gulls\"), the poems the player owns up to in Rosalind's chapter 5; this scene may play before it, when nobody has heard of them",
+            "content/eventscripts/e01/e01091004.txt:6: error: tells the player's gull poems (\"about gulls\"), the poems the player owns up to in Rosalind's chapter 5; this scene may play before it, when nobody has heard of them",
+        ], Errors(lines));
+    }
+
     // Otti's ending once thanked the player for being member number two, and her good-college
     // epilogue brought back F. Icus, though the ending needs only her feelings and the third chapter,
     // which signs the player up, may never have played. Her later chapters follow it in order; the

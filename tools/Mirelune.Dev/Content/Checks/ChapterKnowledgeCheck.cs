@@ -17,7 +17,8 @@ namespace Mirelune.Dev.Content.Checks;
 /// so the narration and the player's own lines are not looked at. A chapter's own invention is
 /// another matter: Rosalind makes up the ghost who only wants someone to walk her home for her seventh
 /// chapter, so no other scene, in any line, tells that story as somebody else's (a film's, once) or
-/// before she has written it, unless it has read that her eighth or ninth chapter has played.
+/// before she has written it, unless it has read that her eighth or ninth chapter has played. So with
+/// the gull poems the player owns up to in her fifth: until then nobody has heard of them.
 /// </summary>
 internal sealed partial class ChapterKnowledgeCheck : IContentCheck
 {
@@ -34,9 +35,10 @@ internal sealed partial class ChapterKnowledgeCheck : IContentCheck
         ("HEROINE_C", "Otti", 6, "the relay's baton", Baton(), _ottiSixth),
     ];
 
-    private static readonly (string Name, int Chapter, string What, Regex Words, string[] Choices)[] _inventions =
+    private static readonly (string What, string Whose, Regex Words, string[] Choices)[] _inventions =
     [
-        ("Rosalind", 7, "the ghost who only wants walking home", GhostWalkedHome(), _rosalindSeventh),
+        ("the ghost who only wants walking home", "the story Rosalind makes up in her chapter 7; this scene may play before it, and the story is hers", GhostWalkedHome(), _rosalindSeventh),
+        ("the player's gull poems", "the poems the player owns up to in Rosalind's chapter 5; this scene may play before it, when nobody has heard of them", GullPoems(), _rosalindFifth),
     ];
 
     // The chapters themselves, and the prologue's dream, whose voice foretells rather than remembers.
@@ -60,11 +62,11 @@ internal sealed partial class ChapterKnowledgeCheck : IContentCheck
             var reads = ChoiceRecallCheck.ReadsOf(lines);
             foreach (var line in StoryLines.Quoted(context, file))
             {
-                foreach (var (name, chapter, what, words, choices) in _inventions)
+                foreach (var (what, whose, words, choices) in _inventions)
                 {
                     if (words.Match(line.Text) is { Success: true } found && !Proven(lines, line.Line - 1, choices, reads))
                     {
-                        report.Error($"{line.File}:{line.Line}", $"tells {what} (\"{found.Value}\"), the story {name} makes up in her chapter {chapter}; this scene may play before it, and the story is hers");
+                        report.Error($"{line.File}:{line.Line}", $"tells {what} (\"{found.Value}\"), {whose}");
                     }
                 }
             }
@@ -116,4 +118,8 @@ internal sealed partial class ChapterKnowledgeCheck : IContentCheck
 
     [GeneratedRegex(@"\bghost\b[^.!?]*\bwalk(s|ed|ing)?\b[^.!?]*\bhome\b|\bwanted walking home\b", RegexOptions.IgnoreCase | RegexOptions.ExplicitCapture)]
     internal static partial Regex GhostWalkedHome();
+
+    // "the gull poems", "a poem about a gull", "Even about gulls."
+    [GeneratedRegex(@"\bgull poems?\b|\bpoems?\b[^.!?]*\bgulls?\b|\babout gulls\b", RegexOptions.IgnoreCase)]
+    private static partial Regex GullPoems();
 }

@@ -126,6 +126,11 @@ internal sealed partial class ChoiceRecallCheck : IContentCheck
             }
 
             var tabs = Tabs(lines[j]);
+            if (tabs == depth && LeavesUnmade(lines, j, choice, reads))
+            {
+                return true;
+            }
+
             if (tabs >= depth || text.StartsWith("with ", StringComparison.Ordinal))
             {
                 continue;
@@ -140,6 +145,22 @@ internal sealed partial class ChoiceRecallCheck : IContentCheck
         }
 
         return false;
+    }
+
+    // A guard above the line: "if gull == 0:" whose only line jumps away or returns, so play that
+    // goes on past it has found the choice made.
+    private static bool LeavesUnmade(string[] lines, int at, string choice, Dictionary<string, string> reads)
+    {
+        if (Test().Match(lines[at].Trim()) is not { Success: true } test || test.Groups[2].Value != "==" || test.Groups[3].Value != "0"
+            || !reads.TryGetValue(test.Groups[1].Value, out var read) || read != choice)
+        {
+            return false;
+        }
+
+        var body = Enumerable.Range(at + 1, lines.Length - at - 1).Where(i => lines[i].Trim() is { Length: > 0 } t && !t.StartsWith('#')).Take(2).ToList();
+        return body.Count > 0 && Tabs(lines[body[0]]) > Tabs(lines[at])
+            && lines[body[0]].Trim() is var only && (only.StartsWith("jump ", StringComparison.Ordinal) || only.StartsWith("return", StringComparison.Ordinal))
+            && (body.Count == 1 || Tabs(lines[body[1]]) <= Tabs(lines[at]));
     }
 
     private static bool LabelKnows(string[] lines, int at, string name, string choice, Dictionary<string, string> reads, HashSet<string> seen)
