@@ -366,7 +366,7 @@ def figure(who, x, y, s=1.0, turn=0.0, tilt=0, eyes="open", mouth="smile", brows
     An arm marked "over" is drawn after the head (a fist raised beside her face). `top` dresses her: none for
     the winter uniform (Otti's cardigan, which she wears all year, or "blazer" and "blazer_nophones" for her
     blazer over it), "tee" for sports, "nophones" for Otti with her headphones off, or an outfit of the
-    wardrobe ("vest", "summer", "casual", "coat"). `legs` ("loafers", "trainers", "tights") draws her down
+    wardrobe ("vest", "cardigan", "summer", "casual", "coat"). `legs` ("loafers", "trainers", "tights") draws her down
     to her shoes at y 1090, for a frame that shows her whole; `sit="bench"` seats her on a chair or bench,
     seen from in front, and `sit=True` cross-legged on the floor (in a wardrobe outfit); `pin=False` leaves Rosalind's braid loose, the quill pin lost."""
     c = LOOK[who]

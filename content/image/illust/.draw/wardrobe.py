@@ -1,6 +1,7 @@
 """What the heroines wear besides the winter blazer, Otti's cardigan and the sports kit.
 
-`figure(..., top=KIND)` dresses her in one of these: "vest" (the spring and autumn uniform), "summer"
+`figure(..., top=KIND)` dresses her in one of these: "vest" (the spring and autumn uniform), "cardigan" (the
+uniform's navy cardigan over the blouse, Rosalind's on a cool morning in any month), "summer"
 (short sleeves, no knitwear), "casual" (her own clothes out of school), "coat" (outdoors in winter), and
 Juno's "dobok" and motion-capture suit.
 Each outfit is drawn on the torso of the uniform (collar at y 124, hem at y 460) and names the colours
@@ -44,14 +45,28 @@ def _vest(who):
                 + f'<path d="M-160 410 Q0 440 160 410 L164 462 Q0 486 -164 462 Z" fill="{NAVY}" stroke="{NAVY_LINE}" stroke-width="3.5" stroke-linejoin="round"/>'
                 + f'<path d="M-20 430 Q-60 470 -90 560 L-56 570 Q-36 490 4 444 Z M14 432 Q50 480 60 580 L96 572 Q80 480 26 430 Z" fill="{NAVY}" stroke="{NAVY_LINE}" stroke-width="3.5" stroke-linejoin="round"/>'
                 + f'<ellipse cx="4" cy="438" rx="26" ry="18" fill="{NAVY_DARK}" stroke="{NAVY_LINE}" stroke-width="3"/>')
-    rib = "".join(f'<path d="M{x} 430 L{x} 456" stroke="{NAVY_LINE}" stroke-width="2" opacity="0.6"/>' for x in range(-130, 140, 20))
+    return _knit(who, "M-96 156 Q-40 150 -30 150 L0 262 L30 150 Q40 150 96 156 Q124 200 140 260 Q152 360 142 460 L-142 460 Q-152 360 -140 260 Q-124 200 -96 156 Z",
+                 "M-30 150 L0 262 L30 150", "M-142 430 L142 430", 430, range(-130, 140, 20),
+                 f'<path d="M60 240 Q72 340 62 430" stroke="{NAVY_LINE}" stroke-width="2.5" fill="none" opacity="0.5"/>'
+                 '<path d="M-118 300 L-82 300 L-82 326 L-118 326 Z" fill="#D8B860" stroke="#9A7E3A" stroke-width="2" opacity="0.9"/>')
+
+
+def _knit(who, body, neck, hem, rib_y, rib_xs, extra):
+    """Navy knitwear over the blouse: its body, the dark edge of its neck, the line of its ribbed hem."""
+    rib = "".join(f'<path d="M{x} {rib_y} L{x} {rib_y + 26}" stroke="{NAVY_LINE}" stroke-width="2" opacity="0.6"/>' for x in rib_xs)
     return (_blouse(who, buttons=False)
-            + f'<path d="M-96 156 Q-40 150 -30 150 L0 262 L30 150 Q40 150 96 156 Q124 200 140 260 Q152 360 142 460 L-142 460 Q-152 360 -140 260 Q-124 200 -96 156 Z" '
-            f'fill="{NAVY}" stroke="{NAVY_LINE}" stroke-width="3.5" stroke-linejoin="round"/>'
-            + f'<path d="M-30 150 L0 262 L30 150" stroke="{NAVY_DARK}" stroke-width="9" fill="none" stroke-linejoin="round"/>'
-            + f'<path d="M-142 430 L142 430" stroke="{NAVY_LINE}" stroke-width="2.5"/>{rib}'
-            + f'<path d="M60 240 Q72 340 62 430" stroke="{NAVY_LINE}" stroke-width="2.5" fill="none" opacity="0.5"/>'
-            + '<path d="M-118 300 L-82 300 L-82 326 L-118 326 Z" fill="#D8B860" stroke="#9A7E3A" stroke-width="2" opacity="0.9"/>')
+            + f'<path d="{body}" fill="{NAVY}" stroke="{NAVY_LINE}" stroke-width="3.5" stroke-linejoin="round"/>'
+            + f'<path d="{neck}" stroke="{NAVY_DARK}" stroke-width="9" fill="none" stroke-linejoin="round"/>'
+            + f'<path d="{hem}" stroke="{NAVY_LINE}" stroke-width="2.5"/>{rib}{extra}')
+
+
+def _uniform_cardigan(who):
+    """The uniform's navy cardigan over the blouse and bow, buttoned to the chest, a ribbed hem and cuffs."""
+    return _knit(who, "M-40 124 L-150 166 Q-170 300 -156 460 L-4 460 L-4 250 Q-24 170 -40 124 Z M40 124 L150 166 Q170 300 156 460 L4 460 L4 250 Q24 170 40 124 Z",
+                 "M-40 124 Q-24 170 -4 250 M40 124 Q24 170 4 250", "M-156 430 L-4 430 M4 430 L156 430", 432, range(-140, 150, 18),
+                 f'<path d="M70 160 L150 166 Q170 300 156 460 L84 460 Q100 300 70 160 Z" fill="{NAVY_LINE}" opacity="0.3"/>'
+                 + "".join(f'<circle cx="-14" cy="{y}" r="5" fill="#D8CFC0" stroke="{NAVY_LINE}" stroke-width="2"/>' for y in (272, 334, 396))
+                 + f'<path d="M-70 250 Q-58 340 -72 430" stroke="{NAVY_LINE}" stroke-width="2.5" fill="none" opacity="0.5"/>')
 
 
 def _cardigan_01():
@@ -149,6 +164,7 @@ def _capture_02():
 OUTFITS = {
     "vest": {"01": (_vest, SHIRT, SHIRT_LINE, False, (SKIRT, "#4F5D87", "#323C62")),
              "02": (_vest, SHIRT, SHIRT_LINE, False, (SKIRT, "#4F5D87", "#323C62"))},
+    "cardigan": {"01": (_uniform_cardigan, NAVY, NAVY_LINE, False, (SKIRT, "#4F5D87", "#323C62"))},
     "summer": {"01": (_blouse, SHIRT, SHIRT_LINE, True, (SKIRT, "#4F5D87", "#323C62")),
                "02": (_blouse, SHIRT, SHIRT_LINE, True, (SKIRT, "#4F5D87", "#323C62"))},
     "casual": {"01": (lambda who: _cardigan_01(), "#F39A8E", "#B9585A", False, (LONG_SKIRT, "#8C7FA6", "#5E5478")),

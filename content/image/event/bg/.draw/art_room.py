@@ -1,6 +1,7 @@
 """The art room: easels, the still-life table, plaster heads on the shelves, the sink crusted with
 forty years of paint, and through the left windows the oldest cherry tree on the Hill, in flower."""
 from interior import *
+from outdoors import CHERRY_SNOW, white_sky
 
 cam = Cam(360, 580, 620)
 R = Room(cam, -2.9, 3.0, -1.65, 1.45, 7.4, 0.8)
@@ -19,8 +20,9 @@ def outside():
     out = [sky_layer(100, 330, 520, 300), clouds([(130, 360, 120, 'puff'), (470, 350, 100, 'puff')])]
     # the Hill drops away to the bay beyond, and the old cherry stands right outside, filling the panes
     out.append(f'<rect x="100" y="{cam.vy - 20:.0f}" width="520" height="80" fill="url(#sea)"/>')
-    out.append('<use href="#cherry" x="60" y="372" width="330" height="330"/>')
-    out.append('<use href="#cherry" x="400" y="430" width="200" height="200"/>')
+    for x, y, size in ((60, 372, 330), (400, 430, 200)):
+        out.append(f'<use href="#cherry" x="{x}" y="{y}" width="{size}" height="{size}"/>'
+                   f'<use href="#cherrysnow" x="{x}" y="{y}" width="{size}" height="{size}" opacity="{{{{snow_op}}}}"/>')
     return '\n'.join(out)
 
 
@@ -119,14 +121,34 @@ def easel(x, d, face=False, art=None):
 
 
 def cherry_painting(c0, c1):
-    """The half-finished painting nearest us: the cherry tree, blossom dabbed on, sky still bare."""
+    """The half-finished painting nearest us: the old cherry as it stands outside. In spring blossom is
+    dabbed on under a blue sky; in winter it is the bare tree, its branches and twigs in brown on a
+    white sky over snow, a little white laid along the boughs."""
     w, h = c1[0] - c0[0], c1[1] - c0[1]
     x, y = c0[0], c0[1]
-    return (f'<rect x="{x + 6:.1f}" y="{y + 6:.1f}" width="{w - 12:.1f}" height="{h * 0.55:.1f}" fill="#BFE0F4"/>'
-            f'<rect x="{x + 6:.1f}" y="{y + 6 + h * 0.55:.1f}" width="{w - 12:.1f}" height="{h * 0.45 - 12:.1f}" fill="#A9D37C"/>'
-            f'<path d="M{x + w * 0.5:.1f} {y + h - 12:.1f} C{x + w * 0.52:.1f} {y + h * 0.7:.1f} {x + w * 0.45:.1f} {y + h * 0.5:.1f} {x + w * 0.4:.1f} {y + h * 0.4:.1f} M{x + w * 0.48:.1f} {y + h * 0.6:.1f} L{x + w * 0.65:.1f} {y + h * 0.42:.1f}" stroke="#7E5C52" stroke-width="6" fill="none" stroke-linecap="round"/>'
-            + ''.join(f'<circle cx="{x + w * (0.22 + (k * 0.137) % 0.56):.1f}" cy="{y + h * (0.16 + (k * 0.071) % 0.3):.1f}" r="{w * 0.07:.1f}" fill="{["#F9C7D6", "#EE9FB8", "#FBE0E8"][k % 3]}"/>' for k in range(14))
-            + f'<rect x="{x + w * 0.72:.1f}" y="{y + 8:.1f}" width="{w * 0.2:.1f}" height="{h * 0.15:.1f}" fill="#FFFDF6"/>')
+
+    def at(u, v):
+        return f'{x + w * u:.1f} {y + h * v:.1f}'
+    spring = (f'<g opacity="{{{{bloom_op}}}}"><rect x="{x + 6:.1f}" y="{y + 6:.1f}" width="{w - 12:.1f}" height="{h * 0.55:.1f}" fill="#BFE0F4"/>'
+              f'<rect x="{x + 6:.1f}" y="{y + 6 + h * 0.55:.1f}" width="{w - 12:.1f}" height="{h * 0.45 - 12:.1f}" fill="#A9D37C"/>'
+              f'<path d="M{at(0.5, 1) } m0 -12 C{at(0.52, 0.7)} {at(0.45, 0.5)} {at(0.4, 0.4)} M{at(0.48, 0.6)} L{at(0.65, 0.42)}" stroke="#7E5C52" stroke-width="6" fill="none" stroke-linecap="round"/>'
+              + ''.join(f'<circle cx="{x + w * (0.22 + (k * 0.137) % 0.56):.1f}" cy="{y + h * (0.16 + (k * 0.071) % 0.3):.1f}" r="{w * 0.07:.1f}" fill="{["#F9C7D6", "#EE9FB8", "#FBE0E8"][k % 3]}"/>' for k in range(14))
+              + f'<rect x="{x + w * 0.72:.1f}" y="{y + 8:.1f}" width="{w * 0.2:.1f}" height="{h * 0.15:.1f}" fill="#FFFDF6"/></g>')
+    boughs = (f'M{at(0.5, 0.94)} C{at(0.52, 0.75)} {at(0.47, 0.6)} {at(0.44, 0.48)} '
+              f'M{at(0.49, 0.7)} C{at(0.6, 0.6)} {at(0.7, 0.5)} {at(0.8, 0.4)} '
+              f'M{at(0.46, 0.58)} C{at(0.36, 0.5)} {at(0.26, 0.44)} {at(0.16, 0.36)} '
+              f'M{at(0.44, 0.48)} C{at(0.42, 0.36)} {at(0.46, 0.26)} {at(0.52, 0.16)}')
+    twigs = (f'M{at(0.8, 0.4)} L{at(0.88, 0.3)} M{at(0.8, 0.4)} L{at(0.86, 0.46)} M{at(0.7, 0.5)} L{at(0.72, 0.36)} '
+             f'M{at(0.16, 0.36)} L{at(0.1, 0.26)} M{at(0.16, 0.36)} L{at(0.1, 0.42)} M{at(0.26, 0.44)} L{at(0.24, 0.3)} '
+             f'M{at(0.52, 0.16)} L{at(0.46, 0.08)} M{at(0.52, 0.16)} L{at(0.62, 0.1)} M{at(0.45, 0.3)} L{at(0.34, 0.2)} M{at(0.47, 0.24)} L{at(0.6, 0.24)}')
+    winter = (f'<g opacity="{{{{bare_op}}}}"><rect x="{x + 6:.1f}" y="{y + 6:.1f}" width="{w - 12:.1f}" height="{h * 0.62:.1f}" fill="#E9EDF3"/>'
+              f'<rect x="{x + 6:.1f}" y="{y + h * 0.6:.1f}" width="{w - 12:.1f}" height="{h * 0.12:.1f}" fill="#9DB2C8"/>'
+              f'<path d="M{x + 6:.1f} {y + h * 0.74:.1f} Q{at(0.5, 0.66)} {x + w - 6:.1f} {y + h * 0.72:.1f} L{x + w - 6:.1f} {y + h - 6:.1f} L{x + 6:.1f} {y + h - 6:.1f} Z" fill="#F8FAFD"/>'
+              f'<path d="{boughs}" stroke="#6E4E46" stroke-width="{max(3.0, w * 0.035):.1f}" fill="none" stroke-linecap="round"/>'
+              f'<path d="{twigs}" stroke="#6E4E46" stroke-width="{max(1.6, w * 0.014):.1f}" fill="none" stroke-linecap="round"/>'
+              f'<path d="{boughs}" stroke="#FFFFFF" stroke-width="{max(1.4, w * 0.012):.1f}" fill="none" stroke-linecap="round" transform="translate(0 -2.5)" stroke-dasharray="30 6"/>'
+              f'<rect x="{x + w * 0.74:.1f}" y="{y + h * 0.72:.1f}" width="{w * 0.18:.1f}" height="{h * 0.16:.1f}" fill="#FFFDF6"/></g>')
+    return spring + winter
 
 
 def floor():
@@ -205,7 +227,7 @@ def lines():
 
 
 def scene():
-    defs = vignette(0.2)
+    defs = vignette(0.2) + CHERRY_SNOW
     body = [outside(), walls(), far_wall(), floor(), still_life(), sink(),
             easel(-1.8, 5.2), easel(1.5, 4.5), easel(-1.3, 3.4), stool(0.85, 3.6), lines(), near(),
             grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']
@@ -221,7 +243,7 @@ def params(h, s, w):
 
 def graduation():
     # graduation day in January: the old cherry bare against a white sky, the snow the game sets for it
-    p = light(1, 2, 3)
+    p = white_sky(light(1, 2, 3))
     p['leaf_op'] = 0
     p['grade'], p['grade_op'] = '#F4F8FF', 0.08
     return p

@@ -2,6 +2,7 @@
 other wing, the classroom doors on the right have their plates sticking out, the lift between them, and
 the noticeboard where the exam rankings go up is nearest, on the right."""
 from interior import *
+from outdoors import white_sky
 
 cam = Cam(360, 560, 640)
 R = Room(cam, -1.5, 1.5, -1.55, 1.5, 34.0, 0.9)
@@ -35,6 +36,10 @@ def outside():
             d += 2.6
     out.append('<g>' + ''.join(rows) + '</g>')
     out.append(poly(cam.poly([(X, -9.0, 60), (X, -8.6, 60), (X, -8.6, 1.0), (X, -9.0, 1.0)]), '#FFFFFF', extra='opacity="{{snow_op}}"'))
+    # snow coming down in the courtyard, seen through the windows; the window wall covers the rest
+    rnd = random.Random(8)
+    flakes = ''.join(f'<circle cx="{rnd.uniform(0, 300):.0f}" cy="{rnd.uniform(80, 900):.0f}" r="{rnd.choice([1.2, 1.6, 2.2])}" opacity="{rnd.uniform(0.6, 0.95):.2f}"/>' for _ in range(90))
+    out.append(f'<g fill="#FFFFFF" opacity="{{{{snow_op}}}}">{flakes}</g>')
     return '\n'.join(out)
 
 
@@ -181,5 +186,10 @@ def params(h, s, w):
     return p
 
 
-write('00004', scene(), variants('00004', True, False, False, params),
-      'The corridor outside the classroom by hour: the sky, the far wing, the sun on the floor and the lamps change.')
+def snow_params():
+    # graduation day in January: a white sky over the far wing, snow on its roof and falling past the glass
+    return white_sky(params(0, 3, 2))
+
+
+write('00004', scene(), variants('00004', True, False, False, params) + [('b00004_snow', snow_params())],
+      'The corridor outside the classroom by hour: the sky, the far wing, the sun on the floor and the lamps change; b00004_snow is graduation day, snow falling in the courtyard.')

@@ -203,6 +203,26 @@ SNOW_DEFS = '''
     </linearGradient>'''
 
 
+# Snow along the tops of a bare cherry's branches: use it over the #cherry symbol, at the same place
+# and size, under {{snow_op}}.
+CHERRY_SNOW = '''
+    <symbol id="cherrysnow" viewBox="0 0 200 200">
+      <g stroke="#F8FAFD" fill="none" stroke-linecap="round" transform="translate(0 -3.5)">
+        <path d="M94 150 C110 130 130 118 150 112 M84 126 C66 110 48 104 30 104 M98 112 C100 92 104 80 108 70" stroke-width="4.5"/>
+        <path d="M80 118 C70 96 60 84 46 74 M150 112 C164 100 172 86 176 70 M30 104 C20 96 14 86 12 74 M108 70 C110 54 118 42 128 34" stroke-width="2.6"/>
+        <path d="M46 74 L36 58 M46 74 L50 54 M176 70 L186 58 M12 74 L4 64 M128 34 L140 22 M128 34 L124 18" stroke-width="1.6"/>
+      </g>
+    </symbol>'''
+
+
+def white_sky(p):
+    """A snow day's sky over the light p: white from top to horizon, the clouds paler still, no sun."""
+    p['sky0'], p['sky1'], p['sky2'] = '#D6DEE8', '#E6EBF1', '#F3F4F5'
+    p['cloud'], p['cloud_sh'] = '#F4F6F9', '#D6DDE6'
+    p['sun_op'], p['beam_op'] = 0, 0
+    return p
+
+
 def drift(cam, x, y, d, rx, rz, colour=SNOW_SH, op=0.8):
     """A soft blue hollow or drift on the snow, rx by rz metres, lying flat."""
     a = cam.p(x, y, d)

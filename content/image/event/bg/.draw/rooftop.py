@@ -2,7 +2,9 @@
 its notice, the little wired window of sky. 00021: the rooftop itself, which almost nobody sees: the
 railing, the water tank, the clock tower's back, the whole bay, and a thermos left by the door."""
 from interior import *
+from outdoors import SNOW, SNOW_SH, SNOW_PRINT, white_sky
 import math
+import random
 
 # -- 00006: the door at the top of the stairs ------------------------------------------------
 
@@ -89,6 +91,22 @@ def q2(*pts):
     return cam2.poly(pts)
 
 
+def boot_prints(c, y, a, b, n, stride=0.12):
+    """A man's boot prints in the snow from a to b, (x, depth) in metres, left and right in turn."""
+    (xa, da), (xb, db) = a, b
+    length = math.hypot(xb - xa, db - da)
+    nx, nd = (db - da) / length, -(xb - xa) / length
+    out = []
+    for i in range(n):
+        t = (i + 0.5) / n
+        side = stride if i % 2 else -stride
+        x, d = xa + (xb - xa) * t + nx * side, da + (db - da) * t + nd * side
+        q = c.p(x, y, d)
+        sc = c.scale(d)
+        out.append(f'<ellipse cx="{q[0]:.1f}" cy="{q[1]:.1f}" rx="{0.045 * sc:.1f}" ry="{0.1 * sc * (q[1] - c.vy) / c.f:.1f}" fill="{SNOW_PRINT}" opacity="0.55"/>')
+    return ''.join(out)
+
+
 def roof_scene():
     c = cam2
     hz = c.vy
@@ -114,6 +132,9 @@ def roof_scene():
     out.append(f'<path d="{" ".join(lines)}" stroke="#BDB6AA" stroke-width="1.2"/>')
     p0 = c.p(1.2, g, 5.0)
     out.append(f'<ellipse cx="{p0[0]:.1f}" cy="{p0[1]:.1f}" rx="70" ry="12" fill="{{{{sky1}}}}" opacity="0.6"/>')
+    out.append(f'<g opacity="{{{{snow_op}}}}">{poly(q2((-6, g - 0.01, 14), (6, g - 0.01, 14), (6, g - 0.01, 0.8), (-6, g - 0.01, 0.8)), SNOW)}'
+               f'{poly(q2((-6, g - 0.01, 14), (6, g - 0.01, 14), (6, g - 0.01, 0.8), (-6, g - 0.01, 0.8)), SNOW_SH, extra="opacity=" + chr(34) + "0.25" + chr(34))}'
+               f'{boot_prints(c, g - 0.01, (-2.6, 1.3), (1.25, 2.7), 14)}</g>')
     # the parapet and the high railing along the far edge
     out.append(poly(q2((-6, g - 0.5, 14), (6, g - 0.5, 14), (6, g, 14), (-6, g, 14)), '#E8E0D0', ink('#E8E0D0'), OUT_FAR))
     for k in range(49):
@@ -130,6 +151,15 @@ def roof_scene():
             out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}" stroke="#5E6880" stroke-width="{max(1.2, 0.03 * c.scale(d)):.1f}"/>')
         rail = [c.p(x, g - 1.8, 1.0), c.p(x, g - 1.8, 14)]
         out.append(f'<path d="M{rail[0][0]:.1f} {rail[0][1]:.1f} L{rail[1][0]:.1f} {rail[1][1]:.1f}" stroke="#5E6880" stroke-width="4"/>')
+    ledge = [poly(q2((-6, g - 0.5, 14), (6, g - 0.5, 14), (6, g - 0.42, 14), (-6, g - 0.42, 14)), SNOW, SNOW_SH, 1),
+             poly(q2((-6, g - 1.93, 14), (6, g - 1.93, 14), (6, g - 1.85, 14), (-6, g - 1.85, 14)), SNOW)]
+    for s in (-1, 1):
+        x = s * 6
+        ledge.append(poly(q2((x, g - 0.58, 14), (x, g - 0.5, 14), (x, g - 0.5, 0.8), (x, g - 0.58, 0.8)), SNOW, SNOW_SH, 1))
+        r0, r1 = c.p(x, g - 1.86, 1.0), c.p(x, g - 1.86, 14)
+        ledge.append(f'<path d="M{r0[0]:.1f} {r0[1]:.1f} L{r1[0]:.1f} {r1[1]:.1f}" stroke="{SNOW}" stroke-width="3"/>')
+    roof_snow = '<g opacity="{{snow_op}}">' + ''.join(ledge) + '</g>'
+    out.append(roof_snow)
     # the water tank on its stand to the right, the clock tower's back to the left
     out.append(poly(q2((2.6, g - 4.2, 10.5), (5.2, g - 4.2, 10.5), (5.2, g - 2.0, 10.5), (2.6, g - 2.0, 10.5)), '#DCE2E8', ink('#DCE2E8'), OUT_FAR))
     out.append(poly(q2((2.6, g - 4.2, 8.5), (2.6, g - 4.2, 10.5), (2.6, g - 2.0, 10.5), (2.6, g - 2.0, 8.5)), '#C6CED8', ink('#C6CED8'), OUT_FAR))
@@ -139,6 +169,8 @@ def roof_scene():
     out.append(poly(q2((-5.5, g - 9, 12), (-2.5, g - 9, 12), (-2.5, g, 12), (-5.5, g, 12)), '#F5EBD9', ink('#F5EBD9'), OUT_FAR))
     out.append(poly(q2((-2.5, g - 9, 12), (-2.5, g - 9, 9.5), (-2.5, g, 9.5), (-2.5, g, 12)), '#DCCDB8', ink('#DCCDB8'), OUT_FAR))
     out.append(f'<path d="M{c.s(-5.9, g - 9, 12).replace(",", " ")} L{c.s(-4.0, g - 11, 12).replace(",", " ")} L{c.s(-2.1, g - 9, 12).replace(",", " ")} Z" fill="#7D8BA8" stroke="#5D6B88" stroke-width="1.4"/>')
+    out.append(f'<g opacity="{{{{snow_op}}}}">{poly(q2((2.55, g - 4.32, 10.5), (5.25, g - 4.32, 10.5), (5.25, g - 4.2, 10.5), (2.55, g - 4.2, 10.5)), SNOW, SNOW_SH, 1)}'
+               f'<path d="M{c.s(-5.9, g - 9, 12).replace(",", " ")} L{c.s(-4.0, g - 11, 12).replace(",", " ")} L{c.s(-2.1, g - 9, 12).replace(",", " ")} L{c.s(-4.0, g - 10.3, 12).replace(",", " ")} Z" fill="{SNOW}" stroke="{SNOW_SH}" stroke-width="1"/></g>')
     k0 = c.p(-4.0, g - 6.5, 12)
     out.append(f'<circle cx="{k0[0]:.1f}" cy="{k0[1]:.1f}" r="20" fill="#34456E"/><circle cx="{k0[0]:.1f}" cy="{k0[1]:.1f}" r="16" fill="#FBF6EA"/>'
                f'<path d="M{k0[0]:.1f} {k0[1]:.1f} L{k0[0] - 8:.1f} {k0[1] - 3:.1f} M{k0[0]:.1f} {k0[1]:.1f} L{k0[0] - 1:.1f} {k0[1] - 12:.1f}" stroke="#34456E" stroke-width="2.2" stroke-linecap="round"/>')
@@ -149,6 +181,7 @@ def roof_scene():
     out.append(f'<path d="M{ch[0] - 0.22 * sc:.1f} {ch[1]:.1f} L{ch[0] + 0.18 * sc:.1f} {ch[1] - 0.45 * sc:.1f} M{ch[0] + 0.22 * sc:.1f} {ch[1]:.1f} L{ch[0] - 0.18 * sc:.1f} {ch[1] - 0.45 * sc:.1f} M{ch[0] - 0.16 * sc:.1f} {ch[1] - 0.9 * sc:.1f} L{ch[0] - 0.2 * sc:.1f} {ch[1]:.1f}" stroke="#6E7890" stroke-width="4" fill="none"/>'
                f'<rect x="{ch[0] - 0.25 * sc:.1f}" y="{ch[1] - 0.5 * sc:.1f}" width="{0.5 * sc:.1f}" height="{0.07 * sc:.1f}" fill="#3E8E6A" stroke="#2E6A50" stroke-width="1.5"/>'
                f'<rect x="{ch[0] - 0.22 * sc:.1f}" y="{ch[1] - 0.95 * sc:.1f}" width="{0.1 * sc:.1f}" height="{0.4 * sc:.1f}" fill="#3E8E6A" stroke="#2E6A50" stroke-width="1.5"/>')
+    out.append(f'<path d="M{ch[0] - 0.26 * sc:.1f} {ch[1] - 0.5 * sc:.1f} Q{ch[0]:.1f} {ch[1] - 0.56 * sc:.1f} {ch[0] + 0.26 * sc:.1f} {ch[1] - 0.5 * sc:.1f} Z" fill="{SNOW}" stroke="{SNOW_SH}" stroke-width="1" opacity="{{{{snow_op}}}}"/>')
     th = c.p(0.6, g, 2.2)
     sc = c.scale(2.2)
     out.append(f'<rect x="{th[0] - 0.05 * sc:.1f}" y="{th[1] - 0.3 * sc:.1f}" width="{0.1 * sc:.1f}" height="{0.3 * sc:.1f}" rx="4" fill="#4F8FC0" stroke="#2F6E9E" stroke-width="{OUT}"/>'
@@ -158,7 +191,9 @@ def roof_scene():
     <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
       <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
     </radialGradient>'''
-    body = out + [grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    rnd = random.Random(21)
+    flakes = ''.join(f'<circle cx="{rnd.uniform(0, 720):.0f}" cy="{rnd.uniform(0, 1280):.0f}" r="{rnd.choice([1.5, 2, 2.5, 3.5])}" opacity="{rnd.uniform(0.5, 0.95):.2f}"/>' for _ in range(90))
+    body = out + [grade(), f'<g fill="#FFFFFF" opacity="{{{{snow_op}}}}">{flakes}</g>', '<rect width="720" height="1280" fill="url(#vignette)"/>']
     return svg_doc('The rooftop, for once unlocked', defs, '\n'.join(body))
 
 
@@ -168,5 +203,12 @@ def roof_params(h, s, w):
     return p
 
 
-write('00021', roof_scene(), variants('00021', False, False, False, roof_params),
-      'The rooftop: one picture, a clear morning, the whole bay below and somebody\'s tea by the door.')
+def roof_snow_params():
+    # graduation day in January: snow lying on the deck and coming down from a white sky
+    p = white_sky(light(0, 2, 3))
+    p['grade'], p['grade_op'] = '#EEF2F8', 0.12
+    return p
+
+
+write('00021', roof_scene(), variants('00021', False, False, False, roof_params) + [('b00021_snow', roof_snow_params())],
+      'The rooftop: a clear morning, the whole bay below and somebody\'s tea by the door; b00021_snow is graduation day, in the snow.')

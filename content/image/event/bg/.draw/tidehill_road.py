@@ -3,6 +3,7 @@ wall and the cherry trees, with the bay glittering below on the right and the cl
 The bus has just pulled away from the stop without you, and the General, the road's enormous ginger
 cat, sits in the middle of the pavement as he does every morning."""
 from kit import *
+from outdoors import SNOW, SNOW_SH, SNOW_DEFS, CHERRY_SNOW, white_sky
 import math
 import random
 
@@ -76,6 +77,7 @@ def bay():
             roofs.append(f'<rect x="{x:.0f}" y="{y + 12:.0f}" width="{w:.0f}" height="90" fill="#F2E6D6" stroke="#B9A99A" stroke-width="1"/>'
                          f'<path d="M{x - 4:.0f} {y + 14:.0f} L{x + w / 2:.0f} {y:.0f} L{x + w + 4:.0f} {y + 14:.0f} Z" fill="{col}" stroke="{ink(col)}" stroke-width="1"/>'
                          f'<path d="M{x + w / 2:.0f} {y:.0f} L{x + w + 4:.0f} {y + 14:.0f} L{x + w / 2:.0f} {y + 14:.0f} Z" fill="{ink(col, 0.2)}" opacity="0.6"/>'
+                         f'<path d="M{x - 4:.0f} {y + 14:.0f} L{x + w / 2:.0f} {y:.0f} L{x + w + 4:.0f} {y + 14:.0f} L{x + w / 2:.0f} {y + 5:.0f} Z" fill="{SNOW}" opacity="{{{{snow_op}}}}"/>'
                          f'<rect x="{x + w * 0.3:.0f}" y="{y + 24:.0f}" width="9" height="8" fill="#7E8CA8"/>'
                          f'<rect x="{x + w * 0.3:.0f}" y="{y + 24:.0f}" width="9" height="8" fill="#FFE08A" opacity="{{{{lamp_op}}}}"/>')
             x += w + rnd.uniform(4, 14)
@@ -101,6 +103,9 @@ def school():
                f'<path d="M{cam.vx - 3.1 * sc:.1f} {top - 7 * sc:.1f} L{cam.vx:.1f} {top - 9.5 * sc:.1f} L{cam.vx + 3.1 * sc:.1f} {top - 7 * sc:.1f} Z" fill="#7D8BA8"/>'
                f'<circle cx="{cam.vx:.1f}" cy="{top - 4.5 * sc:.1f}" r="{1.3 * sc:.1f}" fill="#FBF6EA" stroke="#34456E" stroke-width="1.5"/>'
                f'<circle cx="{cam.vx:.1f}" cy="{top - 4.5 * sc:.1f}" r="{1.3 * sc:.1f}" fill="#FFE9A8" opacity="{{{{lamp_op}}}}"/>')
+    # after snow: a white line along the roof and the tower's cap
+    out.append(f'<g opacity="{{{{snow_op}}}}" fill="{SNOW}"><rect x="{cam.vx - 20.3 * sc:.1f}" y="{top - 0.5 * sc:.1f}" width="{40.6 * sc:.1f}" height="{0.7 * sc:.1f}"/>'
+               f'<path d="M{cam.vx - 3.2 * sc:.1f} {top - 6.8 * sc:.1f} L{cam.vx:.1f} {top - 9.6 * sc:.1f} L{cam.vx + 3.2 * sc:.1f} {top - 6.8 * sc:.1f} L{cam.vx:.1f} {top - 8.6 * sc:.1f} Z"/></g>')
     # trees around the school on the crest
     for k, x in enumerate((-30, -24, 24, 31, 38)):
         size = 12 * sc
@@ -126,6 +131,7 @@ def road():
     out.append(poly(strip(XR - 0.15, XR, 0, 0.15, 1.0, CREST), '#CFC9BE'))
     # the wet sheen of a rainy morning
     out.append(poly(strip(-2.0, XR, 0, 0, 1.0, 30), '#FFFFFF', extra='opacity="{{wet_op}}" fill-opacity="0.12"'))
+    out.append(road_snow())
     # petals in spring and leaves in autumn lie along the kerbs
     rnd = random.Random(5)
     bits = []
@@ -140,11 +146,34 @@ def road():
     return '\n'.join(out)
 
 
+def road_snow():
+    """The morning after snow: the pavement white, the snow ploughed to the road's edges in soft
+    ridges, and the buses' tyres leaving two grey tracks up the middle of each lane."""
+    out = [poly(strip(XW, -2.0, 0.13, 0.13, 1.0, CREST), SNOW, SNOW_SH, 1),
+           poly(strip(-2.0, XR, 0.005, 0.005, 1.0, CREST), SNOW, extra='opacity="0.55"'),
+           poly(strip(-2.0, -1.55, 0.16, 0.02, 1.0, CREST), SNOW, SNOW_SH, 1),
+           poly(strip(XR - 0.5, XR - 0.1, 0.02, 0.2, 1.0, CREST), SNOW, SNOW_SH, 1)]
+    for x0, x1 in ((-1.45, -1.2), (-0.55, -0.3), (0.75, 1.0), (1.75, 2.0)):
+        out.append(poly(strip(x0, x1, 0.006, 0.006, 1.0, CREST), ASPHALT_SH, extra='opacity="0.3"'))
+    # footprints along the pavement, up the hill toward school
+    rnd = random.Random(21)
+    prints = []
+    for k in range(26):
+        d = 1.6 + k * 0.55
+        x = -2.55 + (0.12 if k % 2 else -0.12) + rnd.uniform(-0.03, 0.03)
+        a = p(x, 0.13, d)
+        r = 0.07 * cam.scale(d)
+        prints.append(f'<ellipse cx="{a[0]:.1f}" cy="{a[1]:.1f}" rx="{r * 0.55:.1f}" ry="{r * 0.25:.1f}" fill="{SNOW_SH}"/>')
+    out.append(''.join(prints))
+    return f'<g opacity="{{{{snow_op}}}}">{"".join(out)}</g>'
+
+
 def tide_wall():
     """The retaining wall on the left, with the town's painted tide chart along it."""
     out = []
     out.append(poly(vertical(XW, 0.12, 2.6, 1.0, CREST), WALL, ink(WALL), OUT))
     out.append(poly(vertical(XW, 2.6, 2.85, 1.0, CREST), WALL_SH, ink(WALL_SH), OUT))
+    out.append(f'<g opacity="{{{{snow_op}}}}">{poly(vertical(XW, 2.84, 3.02, 1.0, CREST), SNOW, SNOW_SH, 1.2)}{poly(vertical(XW, 2.9, 3.08, 7.0, 10.5, 2), SNOW, SNOW_SH, 1.2)}</g>')
     # stones coursed along the slope
     lines = []
     for h in (0.8, 1.5, 2.1):
@@ -202,6 +231,7 @@ def railing():
     out = []
     out.append(poly(strip(XR, XR + 0.9, 0.15, -0.4, 1.0, CREST), '{{grass}}', '{{grass_dk}}', 1))
     out.append(poly(strip(XR, XR + 0.9, 0.15, -0.4, 1.0, CREST), '#FFFFFF', extra='opacity="{{frost_op}}" fill-opacity="0.35"'))
+    out.append(poly(strip(XR, XR + 0.9, 0.17, -0.38, 1.0, CREST), SNOW, SNOW_SH, 1, extra='opacity="{{snow_op}}"'))
     posts = []
     for k in range(60):
         d = 1.5 + k * 1.2
@@ -214,6 +244,8 @@ def railing():
         pts = [p(XR + 0.3, h, 1.2 + i * 1.7) for i in range(35)]
         out.append(f'<path d="M{" L".join("%.1f %.1f" % q for q in pts)}" stroke="{RAIL}" stroke-width="4" fill="none"/>'
                    f'<path d="M{" L".join("%.1f %.1f" % q for q in pts)}" stroke="#B9B2A8" stroke-width="1" fill="none" transform="translate(0 2.5)"/>')
+    top = [p(XR + 0.3, 1.13, 1.2 + i * 1.7) for i in range(35)]
+    out.append(f'<path d="M{" L".join("%.1f %.1f" % q for q in top)}" stroke="{SNOW}" stroke-width="4" fill="none" stroke-linecap="round" transform="translate(0 -2)" opacity="{{{{snow_op}}}}"/>')
     return '\n'.join(out)
 
 
@@ -225,12 +257,14 @@ def trees():
     for x, d in reversed(TREES):
         size = 7.5 * cam.scale(d)
         b = p(x, 2.85, d)
-        out.append(f'<use href="#cherry" x="{b[0] - size / 2:.1f}" y="{b[1] - size:.1f}" width="{size:.1f}" height="{size:.1f}"/>')
+        out.append(f'<use href="#cherry" x="{b[0] - size / 2:.1f}" y="{b[1] - size:.1f}" width="{size:.1f}" height="{size:.1f}"/>'
+                   f'<use href="#cherrysnow" x="{b[0] - size / 2:.1f}" y="{b[1] - size:.1f}" width="{size:.1f}" height="{size:.1f}" opacity="{{{{snow_op}}}}"/>')
     # one lamp post by the railing
     for d in (8.0, 28.0):
         b = p(XR + 0.1, 0.15, d)
         h = 4.8 * cam.scale(d)
-        out.append(f'<use href="#lamp" x="{b[0] - h * 0.1:.1f}" y="{b[1] - h:.1f}" width="{h * 0.2:.1f}" height="{h:.1f}"/>')
+        out.append(f'<use href="#lamp" x="{b[0] - h * 0.1:.1f}" y="{b[1] - h:.1f}" width="{h * 0.2:.1f}" height="{h:.1f}"/>'
+                   f'<path d="M{b[0] - h * 0.075:.1f} {b[1] - h * 0.948:.1f} Q{b[0]:.1f} {b[1] - h * 1.01:.1f} {b[0] + h * 0.075:.1f} {b[1] - h * 0.948:.1f} Z" fill="{SNOW}" stroke="{SNOW_SH}" stroke-width="1" opacity="{{{{snow_op}}}}"/>')
     return '\n'.join(out)
 
 
@@ -245,6 +279,8 @@ def near():
     out.append(f'<circle cx="{top[0]:.1f}" cy="{top[1]:.1f}" r="{0.3 * sc:.1f}" fill="#4FA6E3" stroke="#2F6E9E" stroke-width="{OUT}"/>'
                f'<circle cx="{top[0]:.1f}" cy="{top[1]:.1f}" r="{0.22 * sc:.1f}" fill="#FBF6EA"/>'
                f'<text x="{top[0]:.1f}" y="{top[1] + 0.08 * sc:.1f}" font-family="Inter" font-size="{0.2 * sc:.1f}" font-weight="800" fill="#2F6E9E" text-anchor="middle">BUS</text>')
+    r = 0.3 * sc
+    out.append(f'<path d="M{top[0] - r * 0.9:.1f} {top[1] - r * 0.42:.1f} C{top[0] - r * 0.8:.1f} {top[1] - r * 1.45:.1f} {top[0] + r * 0.8:.1f} {top[1] - r * 1.45:.1f} {top[0] + r * 0.9:.1f} {top[1] - r * 0.42:.1f} Q{top[0]:.1f} {top[1] - r * 0.9:.1f} {top[0] - r * 0.9:.1f} {top[1] - r * 0.42:.1f} Z" fill="{SNOW}" stroke="{SNOW_SH}" stroke-width="1.2" opacity="{{{{snow_op}}}}"/>')
     t = p(-2.2, 1.6, d)
     out.append(f'<rect x="{t[0] - 0.2 * sc:.1f}" y="{t[1] - 0.3 * sc:.1f}" width="{0.4 * sc:.1f}" height="{0.5 * sc:.1f}" rx="4" fill="#FBF6EA" stroke="#7E889E" stroke-width="{OUT}"/>'
                + ''.join(f'<path d="M{t[0] - 0.15 * sc:.1f} {t[1] - 0.2 * sc + i * 0.06 * sc:.1f} h{0.3 * sc:.1f}" stroke="#9AA2B6" stroke-width="1.5"/>' for i in range(6))
@@ -267,6 +303,7 @@ def bus():
     out.append(f'<rect x="{b0[0]:.1f}" y="{top:.1f}" width="{w:.1f}" height="{h:.1f}" rx="{0.18 * sc:.1f}" fill="#FBF6EA" stroke="{ink("#FBF6EA")}" stroke-width="{OUT}"/>'
                f'<rect x="{b0[0]:.1f}" y="{top + h * 0.62:.1f}" width="{w:.1f}" height="{h * 0.26:.1f}" fill="#4FA6E3" stroke="{ink("#4FA6E3")}" stroke-width="1.5"/>'
                f'<path d="M{b0[0] + w * 0.5:.1f} {top + h * 0.6:.1f} V{top + h * 0.9:.1f}" stroke="#2F6E9E" stroke-width="1.2" opacity="0.5"/>')
+    out.append(f'<path d="M{b0[0] + 2:.1f} {top + 3:.1f} Q{b0[0] + w * 0.5:.1f} {top - 0.14 * sc:.1f} {b1[0] - 2:.1f} {top + 3:.1f} Z" fill="{SNOW}" stroke="{SNOW_SH}" stroke-width="1" opacity="{{{{snow_op}}}}"/>')
     # the rear window with the seats' backs inside, lit at night
     wx0, wy0, ww, wh = b0[0] + w * 0.1, top + h * 0.12, w * 0.8, h * 0.38
     out.append(f'<rect x="{wx0:.1f}" y="{wy0:.1f}" width="{ww:.1f}" height="{wh:.1f}" rx="6" fill="#6E7FA0" stroke="#4E5C7C" stroke-width="1.5"/>'
@@ -323,14 +360,21 @@ def lights():
     return '\n'.join(out)
 
 
+def flakes():
+    """A few flakes still falling after the night's snow, larger near us."""
+    rnd = random.Random(12)
+    dots = ''.join(f'<circle cx="{rnd.uniform(0, 720):.0f}" cy="{rnd.uniform(0, 1280):.0f}" r="{rnd.choice([1.5, 2, 2.5, 3.5])}" opacity="{rnd.uniform(0.5, 0.95):.2f}"/>' for _ in range(60))
+    return f'<g fill="#FFFFFF" opacity="{{{{snow_op}}}}">{dots}</g>'
+
+
 def scene():
     body = [sky_layer(0, 0, 720, 720), clouds([(60, 160, 220, 'puff'), (420, 90, 180, 'puff'), (250, 300, 240, 'long'), (520, 380, 160, 'long')]),
             overcast(0, 0, 720, 700),
             '<use href="#gull" x="470" y="240" width="30" height="12" opacity="{{sun_op}}"/><use href="#gull" x="508" y="262" width="20" height="8" opacity="{{sun_op}}"/>',
             bay(), school(), road(), railing(), tide_wall(), trees(), bus(), general(), near(),
-            grade(), lights(),
+            grade(), lights(), flakes(),
             '<rect width="720" height="1280" fill="url(#vignette)"/>']
-    defs = '''
+    defs = SNOW_DEFS + CHERRY_SNOW + '''
     <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
       <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
     </radialGradient>'''
@@ -348,5 +392,15 @@ def params(h, s_, w):
     return p_
 
 
-write('10050', scene(), variants('10050', True, True, False, params),
-      'Tidehill Road on the way to school, by hour and season: blossom, leaves, the sweet shop and the lamps change.')
+def snow_params():
+    """Graduation day in January, after a night's snow: a white sky and a flat white light, snow on the
+    wall, the roofs, the verge and the bare cherries, and a few flakes still falling."""
+    p_ = white_sky(params(0, 3, 2))
+    p_['shadow_op'] = 0.05
+    p_['haze'] = '#E8EDF2'
+    p_['grade'], p_['grade_op'] = '#EEF2F8', 0.12
+    return p_
+
+
+write('10050', scene(), variants('10050', True, True, False, params) + [('b10050_snow', snow_params())],
+      'Tidehill Road on the way to school, by hour and season: blossom, leaves, the sweet shop and the lamps change; b10050_snow is graduation day after a night\'s snow.')

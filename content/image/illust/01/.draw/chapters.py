@@ -117,13 +117,15 @@ def shadow(cx, cy, rx, ry, opacity=0.22):
     return f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="{INK}" opacity="{opacity}"/>'
 
 
-def sleeve_hand(x, y, angle, flip=False, cuff="#2F3A66"):
-    """A navy blazer sleeve with a hand at its end, fingers bent round something held."""
+def sleeve_hand(x, y, angle, flip=False, cuff="#2F3A66", sleeve=True):
+    """A navy blazer sleeve with a hand at its end, fingers bent round something held; without the sleeve,
+    the hand alone, its wrist running out of the frame."""
     sx = -1 if flip else 1
-    return (f'<g transform="translate({x} {y}) rotate({angle}) scale({sx} 1)">'
-            f'<path d="M-300 -60 L-40 -46 Q-22 0 -40 46 L-300 60 Z" fill="{cuff}" stroke="#1F2748" stroke-width="4" stroke-linejoin="round"/>'
-            f'<path d="M-250 -30 Q-170 -6 -100 -36" stroke="#1F2748" stroke-width="3" fill="none" opacity="0.6"/>'
-            f'<path d="M-50 -46 L-22 -40 Q-6 0 -22 40 L-50 46 Q-34 0 -50 -46 Z" fill="#F6F1E2" stroke="#C9BFA8" stroke-width="3"/>'
+    arm = (f'<path d="M-300 -60 L-40 -46 Q-22 0 -40 46 L-300 60 Z" fill="{cuff}" stroke="#1F2748" stroke-width="4" stroke-linejoin="round"/>'
+           f'<path d="M-250 -30 Q-170 -6 -100 -36" stroke="#1F2748" stroke-width="3" fill="none" opacity="0.6"/>'
+           f'<path d="M-50 -46 L-22 -40 Q-6 0 -22 40 L-50 46 Q-34 0 -50 -46 Z" fill="#F6F1E2" stroke="#C9BFA8" stroke-width="3"/>') if sleeve else (
+        '<path d="M-260 -34 L-20 -30 L-20 30 L-260 34 Z" fill="#F8D8C6" stroke="#E0A88C" stroke-width="3.5" stroke-linejoin="round"/>')
+    return (f'<g transform="translate({x} {y}) rotate({angle}) scale({sx} 1)">{arm}'
             f'<path d="M-24 -34 C8 -44 46 -36 64 -20 C78 -6 76 14 60 20 C36 30 4 36 -24 32 Z" fill="#F8D8C6" stroke="#E0A88C" stroke-width="3.5" stroke-linejoin="round"/>'
             + "".join(f'<path d="M{46 - 4 * i} {-22 + 16 * i} C{66 - 4 * i} {-26 + 16 * i} {84 - 6 * i} {-20 + 16 * i} {84 - 6 * i} {-10 + 16 * i} C{82 - 6 * i} {-2 + 16 * i} {66 - 4 * i} {-4 + 16 * i} {46 - 4 * i} {-6 + 16 * i}" fill="#F8D8C6" stroke="#E0A88C" stroke-width="3" stroke-linejoin="round"/>' for i in range(4))
             + '</g>')
@@ -325,38 +327,62 @@ def pen_name():
 
 
 def quill_found():
-    """The fountain: the pin held up dripping, the bronze fish spitting to the left behind it."""
-    drops = "".join(f'<path d="M{x} {y} c-6 10 -6 16 0 18 c6 -2 6 -8 0 -18 Z" fill="#CDEBF6" stroke="#6FA8C8" stroke-width="1.5"/>' for x, y in [(420, 840), (330, 900), (420, 960), (336, 1010)])
-    b = ['<rect width="720" height="1280" fill="url(#spring)"/>',
-         # limes of the avenue
-         *[f'<circle cx="{x}" cy="{y}" r="{r}" fill="{c}"/>' for x, y, r, c in [(60, 260, 140, "#8DBF7A"), (180, 200, 110, "#9FCB86"), (640, 240, 150, "#8DBF7A"), (520, 190, 100, "#A6D08E")]],
-         '<path d="M0 430 L720 430 L720 620 L0 620 Z" fill="#B8D89A"/>',
-         # the fountain basin and its fish
-         '<path d="M60 640 C60 590 660 590 660 640 L640 860 L80 860 Z" fill="url(#stone)" stroke="#8E8478" stroke-width="5"/>',
-         '<path d="M90 650 C90 616 630 616 630 650 C630 690 90 690 90 650 Z" fill="url(#water)" stroke="#6F9AB8" stroke-width="3"/>',
-         '<g transform="translate(470 470)"><path d="M-70 60 C-60 -10 0 -50 60 -30 C90 -20 100 10 80 30 C50 60 -20 80 -70 60 Z" fill="#B8864E" stroke="#7A5630" stroke-width="5"/>'
-         '<path d="M60 -30 L110 -60 L100 -10 Z" fill="#A8784A" stroke="#7A5630" stroke-width="4"/><circle cx="-30" cy="20" r="8" fill="#3E2A1A"/>'
-         '<path d="M-70 50 C-90 40 -100 60 -90 70" stroke="#7A5630" stroke-width="4" fill="none"/>'
-         '<path d="M-100 130 L-70 60 L-40 130 Z" fill="#A8784A" stroke="#7A5630" stroke-width="4"/></g>',
-         # the jet, going left as it always has
-         '<path d="M392 522 C320 440 220 440 160 600" stroke="#CDEBF6" stroke-width="10" fill="none" stroke-linecap="round" opacity="0.9"/>',
-         rain(206, 20, (140, 520, 260, 640), opacity=0.8),
-         # the gravel of the avenue round the basin
-         '<path d="M0 840 L720 840 L720 1280 L0 1280 Z" fill="#E6D7B8"/>',
-         '<path d="M60 640 C60 590 660 590 660 640 L640 860 L80 860 Z" fill="url(#stone)" stroke="#8E8478" stroke-width="5"/>',
-         '<path d="M90 650 C90 616 630 616 630 650 C630 690 90 690 90 650 Z" fill="url(#water)" stroke="#6F9AB8" stroke-width="3"/>',
-         shadow(360, 870, 300, 20),
-         # Rosalind on the gravel by the basin, her braid loose, not moving at all, her hands coming up
-         h.figure("01", 180, 520, 0.85, top="vest", legs="loafers", pin=False, turn=0.45, tilt=5, eyes="open", mouth="o", brows=(18, 20), look=0.8, blush=0.6, sway=-10,
-                  arms=[{"points": [(-126, 200), (-170, 320), (-44, 130)], "over": True, "hand": (-44, 124, -60, "open")},
-                        {"points": [(126, 200), (170, 320), (50, 140)], "over": True, "hand": (50, 134, -120, "open")}]),
-         # a hand coming up from below with the pin held by its stem
-         quill_pin(350, 985, 4, 1.05),
-         sleeve_hand(330, 1190, -70),
+    """The fountain: the pin held up dripping from the grating at the rim, Rosalind frozen beside it with her
+    braid loose. It is true in any month the chapter plays: the stone rim, the grating and the bronze fish's
+    tail, an old brick wall beyond, no sky or leaves, no jet shown, her navy cardigan over the blouse."""
+    drops = "".join(f'<path d="M{x} {y} c-6 10 -6 16 0 18 c6 -2 6 -8 0 -18 Z" fill="#DDF0F8" stroke="#6FA8C8" stroke-width="1.5"/>'
+                    for x, y in [(600, 1000), (586, 1052), (612, 1092)])
+    bricks = "".join(f'<path d="M0 {y} L720 {y}" stroke="#A8806A" stroke-width="2.5" opacity="0.55"/>' for y in range(40, 440, 34))
+    bricks += "".join(f'<path d="M{x + (k % 2) * 30} {40 + k * 34} l0 34" stroke="#A8806A" stroke-width="2.5" opacity="0.55"/>' for k in range(12) for x in range(20, 720, 60))
+    b = ['<rect width="720" height="1280" fill="#C9A08A"/>',
+         # the old brick wall at the back of the fountain's square, its coping, a lamp bracket
+         f'<rect x="0" y="0" width="720" height="440" fill="#C99A82"/>{bricks}',
+         '<rect x="0" y="430" width="720" height="26" fill="#D8CFC0" stroke="#A89A86" stroke-width="3"/>',
+         '<path d="M110 120 L110 200 M90 120 L150 120" stroke="#4E5A78" stroke-width="8" stroke-linecap="round"/>',
+         '<path d="M132 126 L168 126 L162 176 L138 176 Z" fill="#5E6A88" stroke="#3E4A68" stroke-width="3"/><rect x="142" y="140" width="16" height="26" fill="#E8DDB8"/>',
+         # the square's setts, between the wall and the basin
+         '<path d="M0 456 L720 456 L720 720 L0 720 Z" fill="#CFC4B4"/>',
+         *[f'<path d="M0 {y} L720 {y}" stroke="#B3A896" stroke-width="2.5"/>' for y in (490, 530, 580, 640, 710)],
+         *[f'<path d="M{x + (i % 2) * 24} {y} l-4 {h}" stroke="#B3A896" stroke-width="2.5"/>' for i, (y, h) in enumerate([(456, 34), (490, 40), (530, 50), (580, 60), (640, 70)]) for x in range(10, 720, 48 + 10 * i)],
+         # the pedestal in the basin, and on it the bronze fish's tail curling up, its head out of the picture
+         '<path d="M530 760 L548 470 Q620 452 700 470 L716 760 Z" fill="url(#stone)" stroke="#8E8478" stroke-width="5"/>',
+         '<path d="M520 470 Q620 440 720 466 L720 500 Q620 478 516 502 Z" fill="#DCD4C6" stroke="#8E8478" stroke-width="4"/>',
+         '<path d="M546 540 Q620 526 708 540 M542 600 Q620 588 712 600" stroke="#A99F92" stroke-width="4" fill="none"/>',
+         '<path d="M720 250 C680 258 640 300 620 352 C606 392 600 430 606 470 L720 470 Z" fill="#A67848" stroke="#6E4C2E" stroke-width="5" stroke-linejoin="round"/>',
+         *[f'<path d="M{x} {y} q14 10 0 22" stroke="#7E5A38" stroke-width="3" fill="none"/>' for x, y in ((650, 330), (676, 300), (640, 380), (668, 360), (700, 330), (632, 430), (664, 414), (696, 392))],
+         '<path d="M720 250 C690 240 660 200 652 160 C644 200 616 234 590 244 C600 210 600 170 586 130 C610 150 640 150 652 130 C660 100 684 76 720 70 Z" fill="#B8864E" stroke="#6E4C2E" stroke-width="5" stroke-linejoin="round"/>',
+         '<path d="M652 160 L604 146 M652 160 L620 196 M660 128 L700 96 M668 150 L716 120" stroke="#8A6238" stroke-width="3"/>',
+         '<path d="M628 318 C612 344 606 380 608 420" stroke="#8FB89A" stroke-width="5" fill="none" opacity="0.55" stroke-linecap="round"/>',
+         '<path d="M700 480 C690 430 700 380 720 350" stroke="#8FB89A" stroke-width="6" fill="none" opacity="0.5" stroke-linecap="round"/>',
+         # the basin's rim behind her, its wide coping and, at its inner lip where the fish's aim goes wrong, the iron grating
+         '<path d="M0 760 L720 748 L720 812 L0 826 Z" fill="#E2DACC" stroke="#8E8478" stroke-width="5" stroke-linejoin="round"/>',
+         '<path d="M0 826 L720 812 L720 1280 L0 1280 Z" fill="url(#stone)" stroke="#8E8478" stroke-width="5"/>',
+         *[f'<path d="M0 {y} L720 {y - 12}" stroke="#A99F92" stroke-width="4"/>' for y in (940, 1060, 1180)],
+         *[f'<path d="M{x} {y} l0 120" stroke="#A99F92" stroke-width="4"/>' for x, y in ((120, 826), (420, 820), (660, 814), (260, 940), (560, 932), (100, 1060), (400, 1054))],
+         '<path d="M420 744 L716 738 L716 766 L420 772 Z" fill="#2A2E40" stroke="#1E2232" stroke-width="3"/>',
+         *[f'<path d="M{x} 742 L{x - 2} 770" stroke="#8E94A8" stroke-width="5" stroke-linecap="round"/>' for x in range(432, 716, 16)],
+         '<path d="M426 748 L712 742" stroke="#8E94A8" stroke-width="4"/>',
+         '<ellipse cx="470" cy="756" rx="9" ry="3.5" fill="#D8B860" stroke="#9A7E3A" stroke-width="1.5"/><path d="M636 748 l16 8 l-14 5 Z" fill="#A8784A" stroke="#7A5630" stroke-width="1.5"/>',
+         shadow(300, 1240, 230, 26, 0.18),
+         # Rosalind by the rim, her braid loose, gripping the clipboard by its top, not moving at all
+         h.figure("01", 280, 300, 1.3, top="cardigan", pin=False, turn=0.35, tilt=4, eyes="open", mouth="o", brows=(20, 24), look=0.9, blush=0.6, sway=-6,
+                  arms=[{"points": [(-126, 200), (-168, 350), (-92, 448)]},
+                        {"points": [(126, 200), (168, 350), (92, 452)]}],
+                  # the class representative's armband, wrapped round the sleeve above the elbow
+                  front=('<path d="M-178 262 Q-148 276 -118 262 L-124 300 Q-152 314 -182 298 Z" fill="#8CC8EE" stroke="#4F8DB8" stroke-width="3" stroke-linejoin="round"/>'
+                         '<g transform="translate(0 548) rotate(-4) scale(0.86)"><rect x="-110" y="-100" width="220" height="270" rx="12" fill="#B98A5E" stroke="#7E5A3A" stroke-width="5"/>'
+                         '<rect x="-94" y="-78" width="188" height="232" fill="#FFFDF7" stroke="#C9B58F" stroke-width="3"/>'
+                         '<rect x="-38" y="-116" width="76" height="30" rx="7" fill="#A6AAB8" stroke="#6B6F80" stroke-width="3"/>'
+                         + writing(-76, -40, 152, 6, gap=30, seed=206) + '</g>'
+                         + h.hand(-96, 448, 40, h.LOOK["01"], "fist", cuff=(h.SHIRT, h.SHIRT_LINE))
+                         + h.hand(96, 452, 140, h.LOOK["01"], "fist", cuff=(h.SHIRT, h.SHIRT_LINE)))),
+         # your hand from below, holding the pin up by its stem, still dripping
+         quill_pin(540, 870, 6, 1.2),
+         sleeve_hand(500, 1110, -72, sleeve=False),
          drops,
-         '<circle cx="372" cy="800" r="130" fill="url(#glow)" opacity="0.6"/>',
+         '<circle cx="540" cy="740" r="150" fill="url(#glow)" opacity="0.5"/>',
          ]
-    svg("i206", "The quill pin: found in the fountain and held up dripping, Rosalind beside the basin with her braid loose, the bronze fish spitting to the left behind.", b)
+    svg("i206", "The quill pin: held up dripping from the grating at the fountain's rim, Rosalind beside it with her braid loose, not moving at all.", b)
 
 
 def ghost_stories():

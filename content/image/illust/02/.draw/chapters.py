@@ -272,41 +272,133 @@ def belt():
     svg("i205", "Little Kicks: Juno kneeling on the tarmac, her face lower than his, tying a seven-year-old's white belt in the Crescent Row playground.", defs, "\n".join(b))
 
 
+def crutch(x0, y0, x1, y1):
+    """An aluminium underarm crutch leaning from its rubber tip at (x0, y0) to its pad at (x1, y1): two
+    rails from the pad joining into one leg, the hand grip between them, the holes of its height."""
+    ang = math.degrees(math.atan2(x1 - x0, y0 - y1))
+    L = math.hypot(x1 - x0, y1 - y0)
+    tube, line = "#B9C3D6", "#6E7A92"
+    holes = "".join(f'<circle cx="0" cy="{-L * t:.0f}" r="3" fill="{line}"/>' for t in (0.16, 0.2, 0.24, 0.28))
+    return (f'<g transform="translate({x0} {y0}) rotate({ang:.1f})">'
+            f'<path d="M0 0 L0 {-L * 0.44:.0f} M0 {-L * 0.44:.0f} C-8 {-L * 0.5:.0f} -24 {-L * 0.6:.0f} -24 {-L * 0.97:.0f} M0 {-L * 0.44:.0f} C8 {-L * 0.5:.0f} 24 {-L * 0.6:.0f} 24 {-L * 0.97:.0f}" '
+            f'stroke="{line}" stroke-width="17" fill="none" stroke-linecap="round"/>'
+            f'<path d="M0 0 L0 {-L * 0.44:.0f} M0 {-L * 0.44:.0f} C-8 {-L * 0.5:.0f} -24 {-L * 0.6:.0f} -24 {-L * 0.97:.0f} M0 {-L * 0.44:.0f} C8 {-L * 0.5:.0f} 24 {-L * 0.6:.0f} 24 {-L * 0.97:.0f}" '
+            f'stroke="{tube}" stroke-width="11" fill="none" stroke-linecap="round"/>'
+            f'<path d="M-2 {-L * 0.05:.0f} L-2 {-L * 0.42:.0f}" stroke="#FFFFFF" stroke-width="3" opacity="0.7"/>{holes}'
+            f'<rect x="-36" y="{-L * 0.74:.0f}" width="72" height="20" rx="9" fill="#5E6478" stroke="#3E4256" stroke-width="3"/>'
+            f'<path d="M-46 {-L:.0f} Q0 {-L * 1.04:.0f} 46 {-L:.0f} Q50 {-L * 0.97:.0f} 40 {-L * 0.955:.0f} Q0 {-L * 0.985:.0f} -40 {-L * 0.955:.0f} Q-50 {-L * 0.97:.0f} -46 {-L:.0f} Z" fill="#5E6478" stroke="#3E4256" stroke-width="3"/>'
+            f'<rect x="-10" y="-8" width="20" height="30" rx="6" fill="#3E4256"/></g>')
+
+
+def rag_doll(x, y, s=1.0):
+    """The half-made rag doll on her knee, sitting: felt hair in a shape you know from the mirror, button
+    eyes, a stitched smile, your uniform in felt, one arm not on yet, and a tiny bag with a scuff."""
+    skin, skin_line = "#F6E2CF", "#D9A184"
+    felt, felt_line = "#6B4A3A", "#432C22"
+    navy, navy_line = "#3E4A7E", "#232B55"
+    stitch = 'stroke="#FBF4E6" stroke-width="2" stroke-dasharray="4 4" fill="none"'
+    return (f'<g transform="translate({x} {y}) scale({s})">'
+            # the legs out in front, one stitched on, one still held by the thread
+            f'<path d="M-22 46 L-30 96" stroke="{navy_line}" stroke-width="26" stroke-linecap="round"/><path d="M-22 46 L-30 96" stroke="{navy}" stroke-width="19" stroke-linecap="round"/>'
+            f'<path d="M20 52 L34 98" stroke="{navy_line}" stroke-width="26" stroke-linecap="round"/><path d="M20 52 L34 98" stroke="{navy}" stroke-width="19" stroke-linecap="round"/>'
+            f'<path d="M10 50 Q20 44 30 52" {stitch}/>'
+            f'<ellipse cx="-31" cy="102" rx="13" ry="9" fill="#5B4636" stroke="#3E2E22" stroke-width="3"/><ellipse cx="35" cy="104" rx="13" ry="9" fill="#5B4636" stroke="#3E2E22" stroke-width="3"/>'
+            # the body: your blazer in felt, its cream collar
+            f'<path d="M-40 -14 Q-46 30 -36 58 Q0 70 36 58 Q46 30 40 -14 Q0 -26 -40 -14 Z" fill="{navy}" stroke="{navy_line}" stroke-width="3.5"/>'
+            f'<path d="M-18 -20 L0 6 L18 -20 Z" fill="#FBF4E6" stroke="#C9BFA8" stroke-width="2.5"/>'
+            f'<path d="M0 8 L0 56" {stitch}/>'
+            # the one arm sewn on; the other shoulder shows its open seam
+            f'<path d="M38 -6 Q58 14 56 40" stroke="{navy_line}" stroke-width="22" fill="none" stroke-linecap="round"/><path d="M38 -6 Q58 14 56 40" stroke="{navy}" stroke-width="15" fill="none" stroke-linecap="round"/>'
+            f'<circle cx="56" cy="44" r="9" fill="{skin}" stroke="{skin_line}" stroke-width="2.5"/>'
+            f'<path d="M-38 -10 Q-46 0 -40 12" stroke="#FBF4E6" stroke-width="2" stroke-dasharray="3 3" fill="none"/>'
+            # the tiny bag over one shoulder, with its scuff on the corner
+            f'<path d="M30 -16 Q-10 10 -30 34" stroke="#8E6A42" stroke-width="4" fill="none"/>'
+            f'<rect x="-46" y="26" width="30" height="24" rx="5" fill="#C99A66" stroke="#8E6A42" stroke-width="3"/>'
+            f'<path d="M-46 34 L-16 34" stroke="#8E6A42" stroke-width="2.5"/><path d="M-42 44 l5 4 M-44 47 l4 3" stroke="#F1DCC0" stroke-width="2.5" stroke-linecap="round"/>'
+            # the head: button eyes, a stitched smile, the felt hair and its fringe
+            f'<circle cx="0" cy="-52" r="36" fill="{skin}" stroke="{skin_line}" stroke-width="3.5"/>'
+            f'<path d="M-38 -50 C-44 -96 44 -100 38 -50 L30 -64 L22 -54 L12 -68 L2 -56 L-8 -70 L-18 -56 L-28 -66 Z" fill="{felt}" stroke="{felt_line}" stroke-width="3" stroke-linejoin="round"/>'
+            f'<circle cx="-13" cy="-46" r="6" fill="#2E2A4A"/><circle cx="13" cy="-46" r="6" fill="#2E2A4A"/>'
+            f'<path d="M-15 -46 h4 M-13 -48 v4 M11 -46 h4 M13 -48 v4" stroke="#8E8AA8" stroke-width="1.4"/>'
+            f'<path d="M-10 -32 Q0 -24 10 -32" stroke="#C46A6A" stroke-width="2.5" fill="none" stroke-dasharray="3 2" stroke-linecap="round"/>'
+            f'<ellipse cx="-22" cy="-36" rx="6" ry="3.5" fill="#F49AA2" opacity="0.6"/><ellipse cx="22" cy="-36" rx="6" ry="3.5" fill="#F49AA2" opacity="0.6"/>'
+            "</g>")
+
+
 def bench():
-    defs = [grad("sky", [("0", "#F4B98A"), ("1", "#FFE9C8")]), grad("court", [("0", "#D98E5A"), ("1", "#B96E44")])]
+    """Bench Time: Juno on the bench at the end of the basketball court after school, her left ankle strapped,
+    the crutch leaning beside her and the half-made rag doll on her knee, caught with the needle in her hand."""
+    defs = [grad("sky", [("0", "#F4B98A"), ("1", "#FFE3BE")]), grad("court", [("0", "#E0805F"), ("1", "#C4654A")]),
+            grad("hall", [("0", "#CE8D70"), ("1", "#B8745C")]), grad("seat", [("0", "#86B594"), ("1", "#6A9A7A")])]
+    S, X0, Y0 = 0.82, 360, 262
+
+    def at(fx, fy):
+        return X0 + S * fx, Y0 + S * fy
+    fence = "".join(f'<path d="M{x} 128 L{x + 40} 330 M{x + 40} 128 L{x} 330" stroke="#8E98A8" stroke-width="1.6" opacity="0.7"/>' for x in range(-40, 760, 28))
     b = ['<rect width="720" height="1280" fill="url(#sky)"/>',
-         '<path d="M0 600 L720 560 L720 1280 L0 1280 Z" fill="url(#court)"/>',
-         '<path d="M0 760 L720 700 M360 580 L360 1280" stroke="#F6F1E2" stroke-width="8" opacity="0.6"/>',
-         '<path d="M560 600 L560 300 M500 300 L640 300 L640 380 L500 380 Z" stroke="#F6F1E2" stroke-width="8" fill="none"/>',
-         '<path d="M540 380 L600 380 L590 420 L550 420 Z" fill="none" stroke="#E26D5C" stroke-width="5"/>',
-         # The bench plank, at the height of her lap, so she sits on it rather than standing before it.
-         '<path d="M0 960 L720 900 L720 990 L0 1060 Z" fill="#A6764A" stroke="#6E4C2E" stroke-width="5"/>',
-         '<path d="M0 1000 L720 940" stroke="#6E4C2E" stroke-width="3" opacity="0.6"/>']
-    # The half-made doll: a generic person, with a suspiciously familiar bag.
-    doll = ('<g transform="translate(480 870) rotate(-8)">'
-             '<ellipse cx="0" cy="40" rx="70" ry="84" fill="#3E4A7E" stroke="#232B55" stroke-width="5"/>'
-             '<circle cx="0" cy="-70" r="56" fill="#F6E2CF" stroke="#D9A184" stroke-width="5"/>'
-             '<path d="M-56 -80 C-50 -140 50 -140 56 -80 C30 -100 -30 -100 -56 -80 Z" fill="#5B4636" stroke="#3E2E22" stroke-width="4"/>'
-             '<path d="M-20 -70 l8 8 M-12 -70 l-8 8 M12 -70 l8 8 M20 -70 l-8 8" stroke="#4A3F55" stroke-width="4" stroke-linecap="round"/>'
-             '<path d="M-14 -44 Q0 -34 14 -44" stroke="#C46A6A" stroke-width="4" fill="none" stroke-linecap="round"/>'
-             '<rect x="50" y="0" width="56" height="44" rx="8" fill="#C99A66" stroke="#8E6A42" stroke-width="4"/>'
-             '<path d="M58 0 Q78 -30 98 0" stroke="#8E6A42" stroke-width="4" fill="none"/>'
-             '<path d="M-60 20 l-50 40" stroke="#F6E2CF" stroke-width="18" stroke-linecap="round"/>'
-             '<path d="M-40 100 L-40 150 M40 100 L40 130" stroke="#3E4A7E" stroke-width="22" stroke-linecap="round"/>'
-             '<path d="M-30 -120 L-20 -100 M0 -126 L0 -104 M30 -120 L22 -100" stroke="#F6F1E2" stroke-width="2" stroke-dasharray="4 4"/></g>')
-    b.append(doll)
-    # Needle and thread still in the leg.
-    b.append('<path d="M440 970 C520 1040 600 1000 640 1080" stroke="#7C6FBC" stroke-width="3" fill="none"/>')
-    b.append('<path d="M440 950 L470 1000" stroke="#B9B9C8" stroke-width="5" stroke-linecap="round"/>')
-    # Juno on the bench, caught: one hand up to say it's nothing, the other too late to hide it.
-    b.append(h.figure("02", 250, 540, 0.8, top="vest", legs="trainers", spread=16, sit="bench", turn=0.3, tilt=6, eyes="open", mouth="open", brows=(20, 16), look=0.5, blush=0.95, sway=-30,
-                      arms=[{"points": [(-128, 196), (-214, 160), (-226, 60)], "over": True, "hand": (-226, 54, -100, "open")},
-                            {"points": [(128, 196), (200, 320), (190, 440)], "hand": (190, 446, 30, "open")}]))
-    # The strapping round her sprained ankle, two weeks of it.
-    b.append('<rect x="180" y="1196" width="48" height="84" rx="12" fill="#FFFFFF" stroke="#C9C2D6" stroke-width="4"/>')
-    b.append('<path d="M182 1220 L226 1210 M182 1248 L226 1238" stroke="#C9C2D6" stroke-width="3"/>')
-    b.append('<rect x="560" y="1100" width="120" height="90" rx="10" fill="#F2F4FA" stroke="#A9B0C8" stroke-width="4"/><path d="M600 1120 L640 1120 M620 1100 L620 1140" stroke="#E26D5C" stroke-width="10"/>')
-    svg("i206", "Bench Time: Juno caught on the bench with the rag doll she is sewing, a generic person with a bag very like yours.", defs, "\n".join(b))
+         '<circle cx="120" cy="40" r="220" fill="#FFF2D0" opacity="0.5"/>',
+         # the sports hall beyond the fence, its high windows, and the court's far line
+         '<path d="M0 60 L720 40 L720 330 L0 330 Z" fill="url(#hall)" stroke="#8E5444" stroke-width="4"/>',
+         '<path d="M0 60 L720 40 L720 52 L0 72 Z" fill="#EBDCC6"/>',
+         *[f'<path d="M0 {y} L720 {y - 16}" stroke="#A86650" stroke-width="2" opacity="0.5"/>' for y in range(160, 330, 28)],
+         *[f'<rect x="{30 + i * 120}" y="{86 - i * 3}" width="80" height="46" rx="4" fill="#9FBAD0" stroke="#7A4A3A" stroke-width="3"/>' for i in range(6)],
+         '<path d="M0 128 L720 128" stroke="#6E7890" stroke-width="4"/>', fence,
+         *[f'<path d="M{x} 126 L{x} 332" stroke="#6E7890" stroke-width="5"/>' for x in (20, 250, 480, 700)],
+         '<path d="M0 330 L720 330 L720 1280 L0 1280 Z" fill="url(#court)"/>',
+         # the painted lines: the key under the hoop and the arc, running away from us
+         '<path d="M520 330 L640 330 L664 356 L500 356 Z" fill="#4F7EC0" stroke="#F6F1E2" stroke-width="4" opacity="0.9"/>',
+         '<path d="M0 470 C160 430 420 420 720 470" stroke="#F6F1E2" stroke-width="6" fill="none" opacity="0.75"/>',
+         # the hoop on its pole at the far end, and somebody's ball that missed
+         '<path d="M600 330 L600 190" stroke="#4E5A78" stroke-width="10"/>',
+         '<rect x="540" y="150" width="130" height="84" rx="4" fill="#FBF6EA" stroke="#4E5A78" stroke-width="5"/>',
+         '<rect x="580" y="182" width="50" height="36" fill="none" stroke="#E26D5C" stroke-width="4"/>',
+         '<ellipse cx="605" cy="236" rx="26" ry="6" fill="none" stroke="#E26D5C" stroke-width="5"/>',
+         '<path d="M580 238 L590 272 M605 242 L605 276 M630 238 L620 272 M584 254 L626 254" stroke="#FBF6EA" stroke-width="2" opacity="0.9"/>',
+         '<circle cx="92" cy="352" r="17" fill="#E8894A" stroke="#A8562A" stroke-width="3"/><path d="M76 348 Q92 356 108 348 M92 336 L92 368" stroke="#A8562A" stroke-width="2" fill="none"/>',
+         # the long shadow of the bench, the sun low behind us on the left
+         '<path d="M40 1060 L720 1020 L720 1110 L120 1150 Z" fill="#6E3A30" opacity="0.25"/>',
+         # the bench's back rails and uprights behind her, its seat at the height of her lap, its legs
+         '<path d="M0 452 L720 444 L720 486 L0 494 Z M0 528 L720 520 L720 560 L0 568 Z" fill="url(#seat)" stroke="#4E7A62" stroke-width="4" stroke-linejoin="round"/>',
+         '<path d="M60 440 L60 620 M660 436 L660 620" stroke="#4E5A78" stroke-width="16" stroke-linecap="round"/>',
+         '<path d="M0 608 L720 600 L720 640 L0 648 Z" fill="#9CC6A8" stroke="#4E7A62" stroke-width="4" stroke-linejoin="round"/>',
+         '<path d="M0 648 L720 640 L720 668 L0 676 Z" fill="#5E8E70" stroke="#4E7A62" stroke-width="4" stroke-linejoin="round"/>',
+         '<path d="M0 626 L720 618" stroke="#6A9A7A" stroke-width="3" opacity="0.6"/>',
+         '<path d="M70 676 L70 1060 M650 668 L650 1030" stroke="#4E5A78" stroke-width="16" stroke-linecap="round"/>',
+         '<path d="M70 860 L650 850" stroke="#4E5A78" stroke-width="8" stroke-linecap="round"/>',
+         # her sports bag under the bench
+         '<path d="M470 1010 Q470 930 540 926 L620 924 Q660 930 660 1010 Z" fill="#7C6FBC" stroke="#564A94" stroke-width="4"/>',
+         '<path d="M500 930 Q560 880 620 928" stroke="#564A94" stroke-width="6" fill="none"/><path d="M482 968 L652 966" stroke="#B8AEE6" stroke-width="4"/>',
+         # her sewing tin open on the seat beside her: reels, the pincushion, and the arm still to go on
+         '<path d="M574 556 L690 548 L684 590 L580 598 Z" fill="#E8C36A" stroke="#A88A3A" stroke-width="3" stroke-linejoin="round"/>',
+         '<path d="M570 598 L694 590 L688 628 L576 636 Z" fill="#F2D27A" stroke="#A88A3A" stroke-width="3.5" stroke-linejoin="round"/>',
+         '<path d="M580 600 L684 593 L682 610 L582 617 Z" fill="#B98A3E" opacity="0.5"/>',
+         '<rect x="592" y="586" width="18" height="22" rx="3" fill="#7C6FBC" stroke="#564A94" stroke-width="2"/><rect x="614" y="588" width="18" height="20" rx="3" fill="#F17F8F" stroke="#A8485A" stroke-width="2"/>',
+         '<circle cx="660" cy="592" r="14" fill="#E26D5C" stroke="#A8404E" stroke-width="2.5"/><path d="M652 584 L646 570 M664 582 L668 568 M658 590 L660 574" stroke="#C9CED8" stroke-width="2"/>',
+         '<g transform="translate(630 604) rotate(-100)"><path d="M0 0 Q-3 20 4 38" stroke="#232B55" stroke-width="18" fill="none" stroke-linecap="round"/>'
+         '<path d="M0 0 Q-3 20 4 38" stroke="#3E4A7E" stroke-width="12" fill="none" stroke-linecap="round"/><circle cx="5" cy="42" r="7" fill="#F6E2CF" stroke="#D9A184" stroke-width="2"/></g>',
+         # the crutch, leaning on the seat beside her like a guard
+         crutch(126, 1046, 214, 330)]
+    # Her hands: the left steadies the doll on her knee, the right has the needle up, its thread running to
+    # the doll's open shoulder.
+    dx, dy = 112, 486
+    thread = (f'<path d="M-70 330 C-60 400 10 420 {dx - 48} {dy - 14}" stroke="#7C6FBC" stroke-width="2.5" fill="none"/>'
+              '<path d="M-76 300 L-64 360" stroke="#C9CED8" stroke-width="4" stroke-linecap="round"/><ellipse cx="-75" cy="303" rx="2" ry="4" fill="none" stroke="#8E96AE" stroke-width="1.5"/>')
+    front = (rag_doll(dx, dy, 1.25) + thread
+             + h.hand(214, 486, 190, h.LOOK["02"], "open", plasters=True)
+             + h.hand(-96, 400, -60, h.LOOK["02"], "fist", plasters=True))
+    b.append(h.figure("02", X0, Y0, S, top="vest", legs="trainers", spread=6, sit="bench", turn=-0.12, tilt=4, eyes="open", mouth="open",
+                      brows=(-8, 16), look=0.1, blush=1.0, sway=-24,
+                      arms=[{"points": [(-128, 196), (-214, 330), (-116, 410)]},
+                            {"points": [(128, 196), (226, 360), (222, 480)]}],
+                      front=front))
+    # Her left ankle, strapped in white to the top of her trainer: two weeks of it.
+    ax, ay = at(58, 790)
+    w = S * 56
+    b.append(f'<g transform="translate({ax:.0f} {ay:.0f})"><rect x="{-w / 2:.0f}" y="0" width="{w:.0f}" height="{S * 150:.0f}" rx="12" fill="#FFFFFF" stroke="#B9BED0" stroke-width="3.5"/>'
+             + "".join(f'<path d="M{-w / 2:.0f} {S * (18 + 26 * k):.0f} L{w / 2:.0f} {S * (40 + 26 * k):.0f}" stroke="#C9CEDC" stroke-width="2.5"/>' for k in range(5))
+             + f'<path d="M{-w / 2:.0f} {S * 120:.0f} L{w / 2:.0f} {S * 90:.0f}" stroke="#C9CEDC" stroke-width="2.5"/>'
+             + f'<rect x="{-w / 2 + 6:.0f}" y="{S * 60:.0f}" width="14" height="10" rx="2" fill="#F5D9B0" stroke="#C9A77A" stroke-width="1.5"/></g>')
+    svg("i206", "Bench Time: Juno on the bench by the basketball court, her left ankle strapped and the crutch leaning beside her, caught sewing the little rag doll on her knee.", defs, "\n".join(b))
 
 
 def whisk():
