@@ -1,6 +1,7 @@
 """The front of Tidehill High: through the open gate, up the paved path between the cherry trees,
 to the cream building with navy window frames and the clock tower that runs four minutes fast."""
 from kit import *
+from outdoors import SNOW, SNOW_SH, SNOW_DEFS, CHERRY_SNOW, white_sky, snow_slab, footprints, drift
 import math
 import random
 
@@ -261,15 +262,56 @@ def near():
     return '\n'.join(out)
 
 
+def snow():
+    """Graduation morning after a night's snow: the verges, the yard's edges and the pavement white,
+    the path to the door swept, snow on the hedge, the pillars' caps, the fence and the roof."""
+    g = EYE
+    out = []
+    for s_ in (-1, 1):
+        out.append(poly(q((s_ * 1.75, g, DB - 1), (s_ * 60, g, DB - 1), (s_ * 60, g, GATE_D + 0.3), (s_ * 1.75, g, GATE_D + 0.3)), 'url(#snowfield)'))
+        out.append(drift(cam, s_ * 3.4, g, 9.0, 1.2, 0.5, SNOW_SH, 0.5))
+        # snow along the top of the hedge
+        x0, x1 = sorted((s_ * 4.5, s_ * 40))
+        a0, a1 = cam.p(x0, g - 1.1, DB - 3), cam.p(x1, g - 1.1, DB - 3)
+        out.append(f'<rect x="{a0[0]:.1f}" y="{a0[1] - 3:.1f}" width="{a1[0] - a0[0]:.1f}" height="5" rx="2.5" fill="{SNOW}" stroke="{SNOW_SH}" stroke-width="1"/>')
+        # the fence's top and the pillar's cap
+        out.append(poly(q((s_ * GX, g - 0.56, GATE_D), (s_ * 30, g - 0.56, GATE_D), (s_ * 30, g - 0.5, GATE_D), (s_ * GX, g - 0.5, GATE_D)), SNOW, SNOW_SH, 1))
+        out.append(snow_slab(cam, s_ * GX - 0.3, s_ * GX + 0.3, g - 2.3, GATE_D - 0.3, GATE_D + 0.3, 0.1))
+    # the swept path: stone showing, a rim of snow either side, and the first boot prints
+    out.append(poly(q((-1.75, g, DB - 1), (-1.5, g, DB - 1), (-1.5, g, GATE_D), (-1.75, g, GATE_D)), SNOW))
+    out.append(poly(q((1.5, g, DB - 1), (1.75, g, DB - 1), (1.75, g, GATE_D), (1.5, g, GATE_D)), SNOW))
+    out.append(poly(q((-1.5, g, DB - 1), (1.5, g, DB - 1), (1.5, g, GATE_D), (-1.5, g, GATE_D)), '#FFFFFF', extra='opacity="0.3"'))
+    # the pavement outside the gate, white but for the way in
+    out.append(poly(q((-40, g, GATE_D - 0.1), (-1.6, g, GATE_D - 0.1), (-1.6, g, 3.0), (-40, g, 3.0)), 'url(#snowfield)'))
+    out.append(poly(q((1.6, g, GATE_D - 0.1), (40, g, GATE_D - 0.1), (40, g, 3.0), (1.6, g, 3.0)), 'url(#snowfield)'))
+    out.append(footprints(cam, g, (-0.6, 3.2), (0.4, GATE_D + 3), 10))
+    # a line of snow along the roof's edge
+    a, b = cam.p(-40, g - 11.5, DB), cam.p(40, g - 11.5, DB)
+    out.append(f'<rect x="{a[0]:.1f}" y="{a[1] - 3:.1f}" width="{b[0] - a[0]:.1f}" height="4" fill="{SNOW}"/>')
+    for x, d in TREES:
+        sc = cam.scale(d)
+        size = 6.5 * sc
+        base = cam.p(x, EYE, d)
+        out.append(f'<use href="#cherrysnow" x="{base[0] - size / 2:.1f}" y="{base[1] - size:.1f}" width="{size:.1f}" height="{size:.1f}"/>')
+    return f'<g opacity="{{{{snow_op}}}}">{"".join(out)}</g>'
+
+
+def flakes():
+    """A few flakes still coming down."""
+    rnd = random.Random(21)
+    dots = ''.join(f'<circle cx="{rnd.uniform(0, 720):.0f}" cy="{rnd.uniform(0, 1280):.0f}" r="{rnd.choice([1.5, 2, 2.5, 3.5])}" opacity="{rnd.uniform(0.5, 0.95):.2f}"/>' for _ in range(60))
+    return f'<g fill="#FFFFFF" opacity="{{{{snow_op}}}}">{dots}</g>'
+
+
 def scene():
     body = [sky_layer(0, 0, 720, 700), clouds([(380, 120, 200, 'puff'), (40, 250, 160, 'puff'), (200, 60, 260, 'long'), (470, 330, 180, 'long')]),
             overcast(0, 0, 720, 680),
             '<use href="#gull" x="520" y="210" width="30" height="12" opacity="{{sun_op}}"/><use href="#gull" x="560" y="235" width="20" height="8" opacity="{{sun_op}}"/>',
-            building(), ground(), trees(), gate(), near(),
+            building(), ground(), trees(), gate(), snow(), near(),
             grade(),
-            lights(),
+            lights(), flakes(),
             '<rect width="720" height="1280" fill="url(#vignette)"/>']
-    defs = '''
+    defs = SNOW_DEFS + CHERRY_SNOW + '''
     <linearGradient id="glass" x1="0" y1="0" x2="0.4" y2="1">
       <stop offset="0" stop-color="{{sky1}}"/><stop offset="1" stop-color="{{sky0}}"/>
     </linearGradient>
@@ -307,5 +349,13 @@ def params(h, s, w):
     return p
 
 
-write('00001', scene(), variants('00001', True, True, False, params),
-      'The front of Tidehill High by hour and season: sky, cherry trees, lamps and grade change.')
+def snow_params():
+    """Graduation day in January, after a night's snow: a white sky, a flat white light, the tower at 8:33."""
+    p = white_sky(params(0, 3, 2))
+    p['shadow_op'] = 0.05
+    p['grade'], p['grade_op'] = '#EEF2F8', 0.12
+    return p
+
+
+write('00001', scene(), variants('00001', True, True, False, params) + [('b00001_snow', snow_params())],
+      'The front of Tidehill High by hour and season: sky, cherry trees, lamps and grade change; b00001_snow is graduation day after a night\'s snow.')
