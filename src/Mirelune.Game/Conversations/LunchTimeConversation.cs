@@ -125,6 +125,21 @@ public sealed class LunchTimeConversation : ConversationParser
         return [.. scriptlist ?? []];
     }
 
+    /// <summary>The variants of a talk key the parsed files hold, the key itself first: "key", "key_1", "key_2"… up to the first gap.</summary>
+    public IReadOnlyList<string> Variants(string key)
+    {
+        List<string> variants = [key];
+        while (scriptNodeMap.ContainsKey(key + "_" + MessageKeys.Number(variants.Count)))
+        {
+            variants.Add(key + "_" + MessageKeys.Number(variants.Count));
+        }
+
+        return variants;
+    }
+
+    // A key written once is read as it is, without a draw, so a lunch without variants plays as before.
+    private string Variant(string key) => Variants(key) is { Count: > 1 } variants ? variants[GameHost.Current.Random.Inclusive(0, variants.Count - 1)] : key;
+
     /// <summary>Her answer to the topic just talked about, by heroine, topic and how that talk went; null before a topic is chosen.</summary>
     public string? TopicKey(string? targetId)
     {

@@ -172,7 +172,7 @@ public sealed partial class MessageConversation : ConversationParser
         var name = condition >= 3 && date is not null
             ? DayMonthText.Of(date.Month, date.Day)
             : null;
-        AddKeyWithName(Variant(key), characterId, name);
+        AddKeyWithName(key, characterId, name);
         if (HeroineStatusHelper.IsSatisfiedWithCharmingLevel(PlayerStatusManager.Instance.Info, CalendarManager.Instance.grade))
         {
             AddKey(key + "_needcharm", characterId);

@@ -1,6 +1,4 @@
-using System.Globalization;
 using System.Xml.Linq;
-using Mirelune.Engine.Hosting;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Status.Rules;
@@ -170,21 +168,6 @@ public abstract class ConversationParser
         _missingKeys.Add(key);
         return false;
     }
-
-    /// <summary>The variants of a key the parsed files hold, the key itself first: "key", "key_1", "key_2"… up to the first gap.</summary>
-    public IReadOnlyList<string> Variants(string key)
-    {
-        List<string> variants = [key];
-        while (scriptNodeMap.ContainsKey(key + "_" + variants.Count.ToString(CultureInfo.InvariantCulture)))
-        {
-            variants.Add(key + "_" + variants.Count.ToString(CultureInfo.InvariantCulture));
-        }
-
-        return variants;
-    }
-
-    // A key written once is read as it is, without a draw, so a pool without variants plays as before.
-    protected string Variant(string key) => Variants(key) is { Count: > 1 } variants ? variants[GameHost.Current.Random.Inclusive(0, variants.Count - 1)] : key;
 
     public void AddSimpleScript(SimpleScript? record)
     {

@@ -32,21 +32,6 @@ public sealed class MessageConversationTests
     public void The_entrance_exam_morning_has_greetings_of_its_own(int phase, bool sincerely, bool receive, string key) =>
         Assert.Equal(key, MessageKeys.MorningGreeting("03", 13, false, 0, phase, sincerely, receive, isEntranceExam: true));
 
-    // Her message after a booking used to come round word for word after every date.
-    [Theory]
-    [InlineData("01")]
-    [InlineData("02")]
-    [InlineData("03")]
-    public void The_message_after_a_booking_is_drawn_from_its_variants(string heroine)
-    {
-        using var game = new StatusGame();
-        var reader = Real<MessageConversation>();
-        var said = Enumerable.Range(0, 40).Select(_ => Said(reader.GetLookingForDate(heroine))).ToHashSet(StringComparer.Ordinal);
-        Assert.True(said.Count > 1, string.Join(" / ", said));
-        Assert.DoesNotContain("", said);
-        Assert.Empty(reader.MissingKeys);
-    }
-
     [Fact]
     public void The_real_file_answers_the_entrance_exam_morning_with_good_luck()
     {
