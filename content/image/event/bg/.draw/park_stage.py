@@ -297,8 +297,6 @@ FLAGS = {0: ('#F9C7D6', '#FFFFFF', '#A8D67E'), 1: ('#4FA6E3', '#F6D77A', '#E36B5
 def params(h, s, w):
     p = light(h, w, s)
     p['flag0'], p['flag1'], p['flag2'] = FLAGS[s]
-    if s == 0:
-        p['leaf_op'] = 0.0
     p['band_op'] = 1
     p['players_op'], p['tobin_op'], p['audience_op'], p['horns_op'] = 0, 0, 0, 0
     # what the people on the stage and the benches wear and hold
