@@ -87,6 +87,28 @@ def shell():
 
 COATS = ('#34456E', '#5E4A6E', '#3F6E5A', '#8E3A40', '#4A5A7A', '#6E5A4A')
 HAIR = ('#4A3A30', '#C9A24E', '#8A5A3A', '#2E2A36', '#B8B0A8')
+TOPS = ('#F4F1EA', '#F9C7D6', '#BFE0F4', '#F6D77A', '#C8E6B0', '#E36B5E', '#FFFFFF')   # summer shirts and blouses
+
+
+def instrument(hb, s, i):
+    """A player's brass, up and playing: a cornet held out to the side, a tenor horn on the chest or the
+    bell of a euphonium over the shoulder, in turn along the rows."""
+    kind = i % 3
+    brass, dark = '#E8C36A', '#B08A3E'
+    mx, my = hb[0], hb[1] - 0.04 * s
+    if kind == 0:
+        bx, by = mx + 0.3 * s, my + 0.04 * s
+        return (f'<path d="M{mx:.1f} {my:.1f} L{bx:.1f} {by:.1f}" stroke="{brass}" stroke-width="{max(1.5, 0.05 * s):.1f}"/>'
+                f'<ellipse cx="{bx:.1f}" cy="{by:.1f}" rx="{0.04 * s:.1f}" ry="{0.07 * s:.1f}" fill="{brass}" stroke="{dark}" stroke-width="0.8"/>')
+    if kind == 1:
+        cx, cy = mx + 0.02 * s, my + 0.26 * s
+        return (f'<path d="M{mx:.1f} {my:.1f} L{cx:.1f} {cy - 0.08 * s:.1f}" stroke="{brass}" stroke-width="{max(1.2, 0.03 * s):.1f}"/>'
+                f'<ellipse cx="{cx:.1f}" cy="{cy:.1f}" rx="{0.1 * s:.1f}" ry="{0.13 * s:.1f}" fill="{brass}" stroke="{dark}" stroke-width="0.8"/>'
+                f'<circle cx="{cx + 0.05 * s:.1f}" cy="{cy - 0.12 * s:.1f}" r="{0.06 * s:.1f}" fill="#F6D77A" stroke="{dark}" stroke-width="0.8"/>')
+    cx, cy = mx - 0.2 * s, my - 0.1 * s
+    return (f'<path d="M{mx:.1f} {my:.1f} Q{mx - 0.1 * s:.1f} {my + 0.25 * s:.1f} {cx:.1f} {cy + 0.1 * s:.1f}" stroke="{brass}" stroke-width="{max(1.5, 0.06 * s):.1f}" fill="none"/>'
+            f'<circle cx="{cx:.1f}" cy="{cy:.1f}" r="{0.13 * s:.1f}" fill="#F6D77A" stroke="{dark}" stroke-width="1"/>'
+            f'<circle cx="{cx:.1f}" cy="{cy:.1f}" r="{0.07 * s:.1f}" fill="{dark}" opacity="0.5"/>')
 
 
 def band():
@@ -108,9 +130,12 @@ def band():
             coat = COATS[(row * 7 + k * 3) % len(COATS)]
             hb = cam.p(x - 0.14, Y(h0 + 1.22), d + 0.25)
             out.append(f'<g opacity="{{{{players_op}}}}"><path d="M{seat[0] - 0.2 * s:.1f} {seat[1] + 0.05 * s:.1f} L{hb[0] - 0.17 * s:.1f} {hb[1] + 0.08 * s:.1f} Q{hb[0]:.1f} {hb[1] - 0.02 * s:.1f} {hb[0] + 0.17 * s:.1f} {hb[1] + 0.08 * s:.1f} L{seat[0] + 0.2 * s:.1f} {seat[1] + 0.05 * s:.1f} Z" fill="{coat}" stroke="{ink(coat)}" stroke-width="1"/>'
-                       f'<path d="M{hb[0] - 0.12 * s:.1f} {hb[1] + 0.06 * s:.1f} L{hb[0] + 0.12 * s:.1f} {hb[1] + 0.06 * s:.1f}" stroke="{COATS[(row + k) % len(COATS)]}" stroke-width="{max(1.5, 0.07 * s):.1f}"/>'
+                       f'<g opacity="{{{{shirt_op}}}}"><path d="M{seat[0] - 0.2 * s:.1f} {seat[1] + 0.05 * s:.1f} L{hb[0] - 0.17 * s:.1f} {hb[1] + 0.08 * s:.1f} Q{hb[0]:.1f} {hb[1] - 0.02 * s:.1f} {hb[0] + 0.17 * s:.1f} {hb[1] + 0.08 * s:.1f} L{seat[0] + 0.2 * s:.1f} {seat[1] + 0.05 * s:.1f} Z" fill="#FBF6EA" stroke="#B9B2C8" stroke-width="1"/>'
+                       f'<path d="M{hb[0]:.1f} {hb[1] + 0.06 * s:.1f} L{hb[0]:.1f} {hb[1] + 0.3 * s:.1f}" stroke="#8E3A40" stroke-width="{max(1.2, 0.04 * s):.1f}"/></g>'
+                       f'<path d="M{hb[0] - 0.12 * s:.1f} {hb[1] + 0.06 * s:.1f} L{hb[0] + 0.12 * s:.1f} {hb[1] + 0.06 * s:.1f}" stroke="{COATS[(row + k) % len(COATS)]}" stroke-width="{max(1.5, 0.07 * s):.1f}" opacity="{{{{scarf_op}}}}"/>'
                        f'<circle cx="{hb[0]:.1f}" cy="{hb[1] - 0.1 * s:.1f}" r="{0.12 * s:.1f}" fill="#F1C9A5" stroke="#B98A6A" stroke-width="0.8"/>'
-                       f'<path d="M{hb[0] - 0.12 * s:.1f} {hb[1] - 0.12 * s:.1f} A{0.12 * s:.1f} {0.12 * s:.1f} 0 0 1 {hb[0] + 0.12 * s:.1f} {hb[1] - 0.12 * s:.1f} Z" fill="{HAIR[k % len(HAIR)]}"/></g>')
+                       f'<path d="M{hb[0] - 0.12 * s:.1f} {hb[1] - 0.12 * s:.1f} A{0.12 * s:.1f} {0.12 * s:.1f} 0 0 1 {hb[0] + 0.12 * s:.1f} {hb[1] - 0.12 * s:.1f} Z" fill="{HAIR[k % len(HAIR)]}"/>'
+                       f'<g opacity="{{{{horns_op}}}}">{instrument(hb, s, row * 9 + k)}</g></g>')
             if row == 0 and k == n - 1:
                 end_of_back_row = (x, d)
             st = cam.p(x + 0.1, Y(h0 + 1.1), d)
@@ -166,8 +191,9 @@ def benches():
 
 
 def audience():
-    """The people who have come to sing along, seen from behind on the benches: coats, scarves, woolly hats,
-    paper cups of cocoa held up here and there. The front row is left for us."""
+    """The people on the benches, seen from behind, dressed for the day: coats, scarves, woolly hats and cups
+    of cocoa (or candles) in winter, light jackets in spring, shirts and sun hats in summer, half of them
+    at home on a quiet autumn Sunday. The front row and the aisle are left for us."""
     rnd = random.Random(12)
     people = []
     for row in range(2, -1, -1):
@@ -186,23 +212,44 @@ def audience():
         coat = COATS[(i * 5) % len(COATS)]
         scarf = COATS[(i * 2 + 3) % len(COATS)] if i % 3 else '#F6D77A'
         hw, bw = 0.2 * s, 0.24 * s
-        out.append(f'<path d="M{seat[0] - bw:.1f} {seat[1]:.1f} L{sh[0] - hw:.1f} {sh[1] + 0.06 * s:.1f} Q{sh[0]:.1f} {sh[1] - 0.06 * s:.1f} {sh[0] + hw:.1f} {sh[1] + 0.06 * s:.1f} L{seat[0] + bw:.1f} {seat[1]:.1f} Z" fill="{coat}" stroke="{ink(coat)}" stroke-width="1"/>'
-                   f'<path d="M{sh[0] - 0.11 * s:.1f} {sh[1] + 0.01 * s:.1f} L{sh[0] + 0.11 * s:.1f} {sh[1] + 0.01 * s:.1f}" stroke="{scarf}" stroke-width="{max(1.5, 0.08 * s):.1f}" stroke-linecap="round"/>')
+        body = f'M{seat[0] - bw:.1f} {seat[1]:.1f} L{sh[0] - hw:.1f} {sh[1] + 0.06 * s:.1f} Q{sh[0]:.1f} {sh[1] - 0.06 * s:.1f} {sh[0] + hw:.1f} {sh[1] + 0.06 * s:.1f} L{seat[0] + bw:.1f} {seat[1]:.1f} Z'
+        top = TOPS[i % len(TOPS)]
+        # every other one stays away on a quieter Sunday, when the benches are half empty
+        one = [f'<g opacity="{{{{crowd_full_op}}}}">' if i % 2 else '<g>']
+        one.append(f'<path d="{body}" fill="{coat}" stroke="{ink(coat)}" stroke-width="1"/>'
+                   f'<path d="{body}" fill="{top}" stroke="{ink(top)}" stroke-width="1" opacity="{{{{summer_op}}}}"/>'
+                   f'<path d="M{sh[0] - 0.11 * s:.1f} {sh[1] + 0.01 * s:.1f} L{sh[0] + 0.11 * s:.1f} {sh[1] + 0.01 * s:.1f}" stroke="{scarf}" stroke-width="{max(1.5, 0.08 * s):.1f}" stroke-linecap="round" opacity="{{{{scarf_op}}}}"/>')
         hc = (sh[0], sh[1] - 0.15 * s)
         hair = HAIR[(i * 3) % len(HAIR)]
-        out.append(f'<circle cx="{hc[0]:.1f}" cy="{hc[1]:.1f}" r="{0.11 * s:.1f}" fill="{hair}" stroke="{ink(hair)}" stroke-width="0.8"/>')
+        one.append(f'<circle cx="{hc[0]:.1f}" cy="{hc[1]:.1f}" r="{0.11 * s:.1f}" fill="{hair}" stroke="{ink(hair)}" stroke-width="0.8"/>')
         if i % 4 == 1:
             # a woolly hat with its bobble
             hat = ('#C94A4A', '#4F8FBE', '#E8D9B0', '#3F8C4B')[i % 4 if i % 8 else 0]
-            out.append(f'<path d="M{hc[0] - 0.115 * s:.1f} {hc[1] - 0.01 * s:.1f} A{0.115 * s:.1f} {0.12 * s:.1f} 0 0 1 {hc[0] + 0.115 * s:.1f} {hc[1] - 0.01 * s:.1f} Z" fill="{hat}" stroke="{ink(hat)}" stroke-width="0.8"/>'
-                       f'<circle cx="{hc[0]:.1f}" cy="{hc[1] - 0.13 * s:.1f}" r="{0.035 * s:.1f}" fill="#FBF6EA"/>')
+            one.append(f'<g opacity="{{{{hat_op}}}}"><path d="M{hc[0] - 0.115 * s:.1f} {hc[1] - 0.01 * s:.1f} A{0.115 * s:.1f} {0.12 * s:.1f} 0 0 1 {hc[0] + 0.115 * s:.1f} {hc[1] - 0.01 * s:.1f} Z" fill="{hat}" stroke="{ink(hat)}" stroke-width="0.8"/>'
+                       f'<circle cx="{hc[0]:.1f}" cy="{hc[1] - 0.13 * s:.1f}" r="{0.035 * s:.1f}" fill="#FBF6EA"/></g>')
+        if i % 5 == 2:
+            # a straw sun hat in summer
+            one.append(f'<g opacity="{{{{summer_op}}}}"><ellipse cx="{hc[0]:.1f}" cy="{hc[1] - 0.02 * s:.1f}" rx="{0.2 * s:.1f}" ry="{0.05 * s:.1f}" fill="#E8D9A0" stroke="#B9A46A" stroke-width="0.8"/>'
+                       f'<path d="M{hc[0] - 0.1 * s:.1f} {hc[1] - 0.03 * s:.1f} A{0.1 * s:.1f} {0.1 * s:.1f} 0 0 1 {hc[0] + 0.1 * s:.1f} {hc[1] - 0.03 * s:.1f} Z" fill="#E8D9A0" stroke="#B9A46A" stroke-width="0.8"/>'
+                       f'<path d="M{hc[0] - 0.1 * s:.1f} {hc[1] - 0.05 * s:.1f} L{hc[0] + 0.1 * s:.1f} {hc[1] - 0.05 * s:.1f}" stroke="{COATS[i % len(COATS)]}" stroke-width="{max(1, 0.025 * s):.1f}"/></g>')
         if i % 3 == 2:
             # a paper cup of cocoa, lifted to drink or held up to warm the hands
             cx = sh[0] + (0.2 if x > 0 else -0.2) * s
             cy = sh[1] - 0.02 * s
-            out.append(f'<path d="M{cx - 0.06 * s:.1f} {cy - 0.13 * s:.1f} L{cx + 0.06 * s:.1f} {cy - 0.13 * s:.1f} L{cx + 0.045 * s:.1f} {cy:.1f} L{cx - 0.045 * s:.1f} {cy:.1f} Z" fill="#FBF6EA" stroke="#B9A88E" stroke-width="0.8"/>'
+            one.append(f'<g opacity="{{{{cocoa_op}}}}"><path d="M{cx - 0.06 * s:.1f} {cy - 0.13 * s:.1f} L{cx + 0.06 * s:.1f} {cy - 0.13 * s:.1f} L{cx + 0.045 * s:.1f} {cy:.1f} L{cx - 0.045 * s:.1f} {cy:.1f} Z" fill="#FBF6EA" stroke="#B9A88E" stroke-width="0.8"/>'
                        f'<path d="M{cx - 0.053 * s:.1f} {cy - 0.08 * s:.1f} L{cx + 0.053 * s:.1f} {cy - 0.08 * s:.1f}" stroke="#C96A3C" stroke-width="{max(1, 0.025 * s):.1f}"/>'
-                       f'<circle cx="{cx:.1f}" cy="{cy + 0.01 * s:.1f}" r="{0.035 * s:.1f}" fill="{coat}"/>')
+                       f'<circle cx="{cx:.1f}" cy="{cy + 0.01 * s:.1f}" r="{0.035 * s:.1f}" fill="{coat}"/></g>')
+        if i % 2 == 0 or i % 3 == 2:
+            # at the winter concert, a small white candle in a paper cup, held up for the last song
+            cx = sh[0] + (0.2 if x > 0 else -0.2) * s
+            cy = sh[1] - 0.04 * s
+            one.append(f'<g opacity="{{{{candle_op}}}}"><circle cx="{cx:.1f}" cy="{cy - 0.2 * s:.1f}" r="{0.09 * s:.1f}" fill="#FFE9A8" opacity="0.45"/>'
+                       f'<path d="M{cx - 0.05 * s:.1f} {cy - 0.08 * s:.1f} L{cx + 0.05 * s:.1f} {cy - 0.08 * s:.1f} L{cx + 0.04 * s:.1f} {cy:.1f} L{cx - 0.04 * s:.1f} {cy:.1f} Z" fill="#FBF6EA" stroke="#B9A88E" stroke-width="0.8"/>'
+                       f'<rect x="{cx - 0.015 * s:.1f}" y="{cy - 0.17 * s:.1f}" width="{0.03 * s:.1f}" height="{0.09 * s:.1f}" fill="#FFFDF6" stroke="#D8D0C0" stroke-width="0.5"/>'
+                       f'<path d="M{cx:.1f} {cy - 0.25 * s:.1f} q{0.025 * s:.1f} {0.04 * s:.1f} 0 {0.07 * s:.1f} q{-0.025 * s:.1f} {-0.03 * s:.1f} 0 {-0.07 * s:.1f}" fill="#F6A84E"/>'
+                       f'<circle cx="{cx:.1f}" cy="{cy - 0.2 * s:.1f}" r="{0.012 * s:.1f}" fill="#FFF6C8"/></g>')
+        one.append('</g>')
+        out.append(''.join(one))
     out.append('</g>')
     return '\n'.join(out)
 
@@ -250,10 +297,11 @@ FLAGS = {0: ('#F9C7D6', '#FFFFFF', '#A8D67E'), 1: ('#4FA6E3', '#F6D77A', '#E36B5
 def params(h, s, w):
     p = light(h, w, s)
     p['flag0'], p['flag1'], p['flag2'] = FLAGS[s]
-    if s == 0:
-        p['leaf_op'] = 0.0
     p['band_op'] = 1
-    p['players_op'], p['tobin_op'], p['audience_op'] = 0, 0, 0
+    p['players_op'], p['tobin_op'], p['audience_op'], p['horns_op'] = 0, 0, 0, 0
+    # what the people on the stage and the benches wear and hold
+    p['shirt_op'], p['summer_op'], p['scarf_op'], p['hat_op'] = 0, 0, 1, 1
+    p['cocoa_op'], p['candle_op'], p['crowd_full_op'] = 1, 0, 1
     return p
 
 
@@ -273,6 +321,48 @@ def rehearsal_params(h, s, w):
     return p
 
 
-write('01050', scene(), variants('01050', False, True, False, params) + [('b01050_snow', snow_params(1, 3, 0)), ('b01050_band', rehearsal_params(0, 3, 0))],
+def dressed(p, s):
+    """The clothes of a Sunday morning in each season: light jackets in spring, shirtsleeves and sun hats
+    in summer, scarves and half-empty benches in autumn, coats, scarves and woolly hats in winter."""
+    p['cocoa_op'] = 0
+    if s == 0:
+        p['scarf_op'], p['hat_op'] = 0, 0
+    elif s == 1:
+        p['shirt_op'], p['summer_op'], p['scarf_op'], p['hat_op'] = 1, 1, 0, 0
+    elif s == 2:
+        p['hat_op'], p['crowd_full_op'] = 0, 0
+    return p
+
+
+def concert_params(h, s, w):
+    # a Sunday concert at eleven: the band up and playing, the benches filled for the season
+    p = dressed(params(h, s, w), s)
+    p['players_op'], p['horns_op'], p['audience_op'] = 1, 1, 1
+    if s == 3:
+        # the winter concert: the band in scarves, a candle in a paper cup for everyone on the benches
+        p['tobin_op'], p['candle_op'] = 1, 1
+    return p
+
+
+def crowd_params(h, s, w):
+    # the benches filled for something else on the stage (a choir, a recital, a show): the band's chairs empty
+    p = dressed(params(h, s, w), s)
+    p['audience_op'] = 1
+    return p
+
+
+def seated_params(h, s, w):
+    # before the first note: the band in its chairs, instruments up, and nobody yet on the dewy benches
+    p = dressed(params(h, s, w), s)
+    p['players_op'], p['horns_op'] = 1, 1
+    return p
+
+
+write('01050', scene(), variants('01050', False, True, False, params) + [('b01050_snow', snow_params(1, 3, 0)), ('b01050_band', rehearsal_params(0, 3, 0))]
+      + [(f'b01050_band_{s}', concert_params(0, s, 0)) for s in range(4)]
+      + [(f'b01050_crowd_{s}', crowd_params(0, s, 0)) for s in range(3)]
+      + [('b01050_seated_2', seated_params(0, 2, 0))],
       'The open-air stage in Lantern Park, by season; b01050_snow is a clear winter day after a night\'s snow, the stage empty; '
-      'b01050_band a winter morning with the band rehearsing and the benches full.')
+      'b01050_band a winter morning with the band rehearsing and the benches full; b01050_band_<season> a Sunday morning concert, '
+      'the band playing to benches dressed for the season (the winter one with candles); b01050_crowd_<season> the benches full '
+      'and the band\'s chairs empty; b01050_seated_2 an autumn morning with the band sat down and the benches empty.')

@@ -179,11 +179,32 @@ def lab():
     return '\n'.join(out)
 
 
+def pendulum(x, d, top=-0.15, reach=0.2, length=0.45, swing=0.1):
+    """Mr Quint's pendulum: a retort stand on the bench, a clamp at the top of its rod, and a brass weight
+    on a string, caught on the swing, with the faint arc it sweeps."""
+    s = cam.scale(d)
+    base, rod_t = cam.p(x, 0.55, d), cam.p(x, top, d)
+    arm = cam.p(x - reach, top + 0.05, d)
+    bob = (arm[0] + swing * s, arm[1] + (length ** 2 - swing ** 2) ** 0.5 * s)
+    r = 0.035 * s
+    arc = ' '.join(f'{arm[0] + length * s * math.sin(a):.1f},{arm[1] + length * s * math.cos(a):.1f}' for a in [(k - 6) * 0.05 for k in range(13)])
+    return (f'<rect x="{base[0] - 0.12 * s:.1f}" y="{base[1] - 0.02 * s:.1f}" width="{0.2 * s:.1f}" height="{0.025 * s:.1f}" rx="1.5" fill="#4A4660" stroke="#2E2A3A" stroke-width="1.2"/>'
+            f'<path d="M{base[0]:.1f} {base[1] - 0.02 * s:.1f} L{rod_t[0]:.1f} {rod_t[1]:.1f}" stroke="#A9B0C0" stroke-width="{max(3, 0.018 * s):.1f}" stroke-linecap="round"/>'
+            f'<path d="M{rod_t[0]:.1f} {arm[1]:.1f} L{arm[0]:.1f} {arm[1]:.1f}" stroke="#9EA2B0" stroke-width="{max(2, 0.012 * s):.1f}" stroke-linecap="round"/>'
+            f'<rect x="{rod_t[0] - 0.02 * s:.1f}" y="{arm[1] - 0.02 * s:.1f}" width="{0.04 * s:.1f}" height="{0.04 * s:.1f}" fill="#5E6278" stroke="#3A3648" stroke-width="1"/>'
+            f'<rect x="{arm[0] - 0.015 * s:.1f}" y="{arm[1] - 0.015 * s:.1f}" width="{0.03 * s:.1f}" height="{0.03 * s:.1f}" fill="#5E6278" stroke="#3A3648" stroke-width="1"/>'
+            f'<polyline points="{arc}" fill="none" stroke="#8E93A6" stroke-width="1" stroke-dasharray="3 4" opacity="0.6"/>'
+            f'<path d="M{arm[0]:.1f} {arm[1]:.1f} L{bob[0]:.1f} {bob[1] - r:.1f}" stroke="#6E6A86" stroke-width="1.2"/>'
+            f'<circle cx="{bob[0]:.1f}" cy="{bob[1]:.1f}" r="{r:.1f}" fill="#E8C36A" stroke="#B08A3E" stroke-width="1.2"/>'
+            f'<circle cx="{bob[0] - 0.3 * r:.1f}" cy="{bob[1] - 0.3 * r:.1f}" r="{0.3 * r:.1f}" fill="#FFF3C8"/>')
+
+
 def lab_near():
-    """The corner of the front bench at the right edge: a Bunsen burner on its mat, a flask on a tripod,
-    and a stool pulled out at the left edge."""
+    """The corner of the front bench at the right edge: Mr Quint's pendulum on its stand, a Bunsen burner
+    on its mat, a flask on a tripod, and a stool pulled out at the left edge."""
     out = [R.box(0.4, 1.9, 0.6, R.yf, 1.45, 2.1, '#E6DCC8', '#D2C6AE', '#E6DCC8'),
-           R.box(0.37, 1.9, 0.55, 0.6, 1.42, 2.1, '#3A3648', '#2E2A3A', '#2E2A3A', 1.5)]
+           R.box(0.37, 1.9, 0.55, 0.6, 1.42, 2.1, '#3A3648', '#2E2A3A', '#2E2A3A', 1.5),
+           pendulum(0.98, 1.85, top=0.0, reach=0.16, length=0.32, swing=0.07)]
     b = cam.p(0.62, 0.55, 1.75)
     s = cam.scale(1.75)
     out.append(f'<ellipse cx="{b[0]:.1f}" cy="{b[1]:.1f}" rx="{0.07 * s:.1f}" ry="{0.02 * s:.1f}" fill="#8E93A6" stroke="#5E6278" stroke-width="1.5"/>'
