@@ -55,7 +55,8 @@ def line(pts, stroke, width, extra=''):
 
 def far():
     """The morning sky, the crest of Tidehill and the school on it: its long front behind the trees and
-    the clock tower, standing to the right of the head of the Steps."""
+    the clock tower at its west end, out to the left of the head of the Steps where the heroines do not
+    stand in front of it."""
     out = [sky_layer(0, 0, 720, 640), clouds([(470, 70, 200, 'puff'), (30, 250, 150, 'puff'), (260, 40, 240, 'long'), (440, 300, 170, 'long')]),
            overcast(0, 0, 720, 620)]
     gulls = ''.join(f'<use href="#gull" x="{x}" y="{y}" width="{w}" height="{w * 0.4:.0f}"/>' for x, y, w in ((560, 150, 22), (600, 176, 15), (250, 118, 12)))
@@ -67,7 +68,7 @@ def far():
     pts = [cam.p(*p) for p in crest]
     out.append('<path d="M' + ' L'.join('%.1f %.1f' % p for p in pts) + f' L720 {cam.vy} L0 {cam.vy} Z" fill="#A9C59A" opacity="0.8"/>')
     # the school's front: cream plaster, navy window frames, two floors showing over the trees
-    x0, x1 = -26.0, 8.0
+    x0, x1 = -31.0, 8.0
     top = base - 8.5
     out.append(facing(cam, x0, x1, top, base, d, SCHOOL, OUT_FAR))
     out.append(quad(cam, [(x0 - 0.4, top, d), (x1 + 0.4, top, d), (x1 + 0.4, top + 0.5, d), (x0 - 0.4, top + 0.5, d)], '#E6D8C0', sw=OUT_FAR))
@@ -75,7 +76,7 @@ def far():
         yy = top + 1.3 + fl * 3.3
         out.append(windows_row(cam, x0 + 0.5, x1 - 0.5, yy, yy + 1.8, d - 0.01, 14, frame=NAVY, glass='#8FB4D8'))
     # the clock tower, four minutes fast, as the whole town knows
-    tx0, tx1, tt = -10.6, -5.8, top - 9.0
+    tx0, tx1, tt = -21.4, -16.6, top - 9.0
     out.append(facing(cam, tx0, tx1, tt, top + 0.5, d - 0.5, SCHOOL, OUT_FAR))
     out.append(quad(cam, [(tx1, tt, d - 0.5), (tx1, tt, d + 4.3), (tx1, top + 0.5, d + 4.3), (tx1, top + 0.5, d - 0.5)], '#E2D3BA', sw=OUT_FAR))
     out.append(quad(cam, [(tx0 - 0.4, tt, d - 0.6), ((tx0 + tx1) / 2, tt - 3.4, d - 0.6), (tx1 + 0.4, tt, d - 0.6)], '#7D8BA8', sw=OUT_FAR))
@@ -129,11 +130,45 @@ def hillside():
         if rnd.random() < 0.6:
             cxs = x + w * 0.25
             out.append(facing(cam, cxs - 0.3, cxs + 0.3, eave - 2.6, eave - 0.8, d + 0.3, '#B98A72', OUT_FAR))
+    # evergreen shrubs dotted over the lawns, frosted in winter
+    rnd = random.Random(23)
+    shrubs = []
+    for s in (-1, 1):
+        for d in (6.5, 9.5, 12.5, 17.0, 21.0):
+            x = s * (XS + rnd.uniform(1.6, 3.4))
+            c = cam.p(x, ground(d), d)
+            r = cam.scale(d) * rnd.uniform(0.55, 0.8)
+            shrubs.append((d, f'<ellipse cx="{c[0]:.1f}" cy="{c[1] - r * 0.55:.1f}" rx="{r:.1f}" ry="{r * 0.7:.1f}" fill="#5E9A5E" stroke="#3F7A48" stroke-width="1.2"/>'
+                             f'<ellipse cx="{c[0] - r * 0.3:.1f}" cy="{c[1] - r * 0.8:.1f}" rx="{r * 0.4:.1f}" ry="{r * 0.25:.1f}" fill="#8CC47A" opacity="0.7"/>'
+                             f'<ellipse cx="{c[0]:.1f}" cy="{c[1] - r * 0.9:.1f}" rx="{r * 0.8:.1f}" ry="{r * 0.3:.1f}" fill="#FFFFFF" fill-opacity="0.6" opacity="{{{{frost_op}}}}"/>'))
+    out.extend(sh for _, sh in sorted(shrubs, key=lambda t: -t[0]))
     # round trees in the gardens on the left, cherries on the right, as they are seen from the top
     for d, x in ((30.0, 5.0), (22.0, 4.6), (13.0, 4.2)):
-        out.append(planted(cam, 'roundtree', -x, ground(d + 1), d + 1, 5.3, 4.0))
+        out.append(garden_tree(-x, d + 1, 5.3, seed=int(d)))
     for d in (33.0, 24.0, 15.0, 8.0):
         out.append(planted(cam, 'cherry', XS + 2.6, ground(d), d, 7.0, 7.0))
+    return '\n'.join(out)
+
+
+def garden_tree(x, d, h, seed=1):
+    """A round garden tree on the lawn: its crown in the season's leaf (fresh green in spring, when the
+    cherries beside it are in flower), bare twigs in winter."""
+    rnd = random.Random(seed)
+    b = cam.p(x, ground(d), d)
+    sc = cam.scale(d)
+    top = b[1] - h * sc
+    out = [f'<path d="M{b[0]:.1f} {b[1]:.1f} L{b[0] + 0.05 * sc:.1f} {top + h * 0.45 * sc:.1f}" stroke="#8A6A58" stroke-width="{max(2, 0.3 * sc):.1f}" stroke-linecap="round"/>']
+    twigs = []
+    for k in range(5):
+        a = math.radians(-150 + k * 30)
+        l = h * rnd.uniform(0.28, 0.4) * sc
+        x0, y0 = b[0] + 0.05 * sc, top + h * 0.5 * sc
+        twigs.append(f'M{x0:.1f} {y0:.1f} L{x0 + l * math.cos(a):.1f} {y0 + l * math.sin(a):.1f}')
+    out.append(f'<path d="{" ".join(twigs)}" stroke="#8A6A58" stroke-width="{max(1.2, 0.12 * sc):.1f}" stroke-linecap="round" opacity="{{{{bare_op}}}}"/>')
+    blobs = [(rnd.uniform(-0.3, 0.3) * h, rnd.uniform(0.2, 0.5) * h, rnd.uniform(0.2, 0.28) * h) for _ in range(6)]
+    crown = ''.join(f'<circle cx="{b[0] + dx * sc:.1f}" cy="{top + dy * sc:.1f}" r="{r * sc:.1f}" fill="{{{{crown}}}}" stroke="{{{{crown_dk}}}}" stroke-width="1.2"/>' for dx, dy, r in blobs)
+    hi = ''.join(f'<circle cx="{b[0] + (dx - r * 0.3) * sc:.1f}" cy="{top + (dy - r * 0.35) * sc:.1f}" r="{r * 0.4 * sc:.1f}" fill="{{{{leaf_hi}}}}" opacity="0.7"/>' for dx, dy, r in blobs[::2])
+    out.append(f'<g opacity="{{{{crown_op}}}}">{crown}{hi}</g>')
     return '\n'.join(out)
 
 
@@ -157,7 +192,7 @@ def walls():
         # the coping along the top, and the courses of the stone
         cap = top + [(x + s * 0.3, y, d) for x, y, d in reversed(top)]
         out.append(poly(q(*cap), STONE, ink(STONE), 1.2))
-        out.append(poly(q(*cap), '#FFFFFF', extra='opacity="{{frost_op}}"'))
+        out.append(poly(q(*cap), '#FFFFFF', extra='fill-opacity="0.6" opacity="{{frost_op}}"'))
         for h in (0.32, 0.64):
             out.append(line([(x, y - h, d) for x, y, d in tread], ink(WALL, 0.15), 1))
     # the front walls along the road, square to us, and the pillars either side of the way up
@@ -290,14 +325,14 @@ def near():
     sc = cam.scale(d)
     t = cam.p(x, EYE - 2.55, d)
     w, h = 1.0 * sc, 0.3 * sc
-    x0, y0 = t[0] + 0.04 * sc, t[1]
+    x0, y0 = t[0] + 0.08 * sc, t[1]
     out.append(f'<path d="M{x0:.1f} {y0:.1f} L{x0 + w - h * 0.45:.1f} {y0:.1f} L{x0 + w:.1f} {y0 + h / 2:.1f} L{x0 + w - h * 0.45:.1f} {y0 + h:.1f} L{x0:.1f} {y0 + h:.1f} Z" fill="{NAVY}" stroke="#25324F" stroke-width="{OUT}" stroke-linejoin="round"/>'
                f'<text x="{x0 + w * 0.44:.1f}" y="{y0 + h * 0.42:.1f}" font-family="Inter" font-size="{h * 0.3:.1f}" font-weight="800" fill="#FBF6EA" text-anchor="middle">NINETY-NINE</text>'
                f'<text x="{x0 + w * 0.44:.1f}" y="{y0 + h * 0.8:.1f}" font-family="Inter" font-size="{h * 0.3:.1f}" font-weight="800" fill="#FBF6EA" text-anchor="middle">STEPS</text>')
-    w2, h2 = 0.9 * sc, 0.18 * sc
+    w2, h2 = 1.05 * sc, 0.18 * sc
     y2 = y0 + h + 0.05 * sc
     out.append(f'<rect x="{x0:.1f}" y="{y2:.1f}" width="{w2:.1f}" height="{h2:.1f}" rx="3" fill="#FBF6EA" stroke="#7E889E" stroke-width="1.5"/>'
-               f'<text x="{x0 + w2 / 2:.1f}" y="{y2 + h2 * 0.7:.1f}" font-family="Inter" font-size="{h2 * 0.52:.1f}" font-weight="700" fill="{NAVY}" text-anchor="middle">TIDEHILL HIGH SCHOOL</text>')
+               f'<text x="{x0 + w2 / 2:.1f}" y="{y2 + h2 * 0.7:.1f}" font-family="Inter" font-size="{h2 * 0.46:.1f}" font-weight="700" fill="{NAVY}" text-anchor="middle">TIDEHILL HIGH SCHOOL</text>')
     # the count put right in chalk, as at the top
     out.append(f'<text x="{x0 + w * 0.86:.1f}" y="{y0 - 0.06 * sc:.1f}" font-family="Inter" font-size="{h * 0.42:.1f}" font-weight="700" fill="#F7D27A" stroke="#8A6A2A" stroke-width="0.6" text-anchor="middle" transform="rotate(-10 {x0 + w * 0.86:.1f} {y0:.1f})">104!</text>')
     # the bus stop at the right edge, its round sign and the timetable for the hill
@@ -331,12 +366,16 @@ def scene():
 def params(h, s, w):
     # a clear morning on the way up to school, in each season
     p = light(0, 0, s)
+    p['sun_x'], p['sun_y'] = 50, 128    # beside the tower, still upper left
     p['fallen_op'] = 0.8 if s == 2 else 0
     p['petal_op'] = 0.9 if s == 0 else 0
     p['shadow_op'] = round(0.05 + 0.3 * p['beam_op'], 2)
     p['frost_pave'] = 0.35 if s == 3 else 0
+    # the garden trees' crowns: the season's leaf, the fresh green of spring; none in winter
+    p['crown'], p['crown_dk'] = SEASON[s]['leaf'], SEASON[s]['leaf_dk']
+    p['crown_op'] = 0 if s == 3 else 1
     if s == 0:
-        p['leaf_op'] = 0.0
+        p['leaf_op'] = 0.0    # the cherries show their flowers, not their leaves
     return p
 
 

@@ -43,7 +43,7 @@ PLACES = {
               'The way home down the Ninety-Nine Steps: pupils going home, a neighbour with her shopping.'),
     # The foot of the Steps on the way to school, placed like the top: a neighbour and pupils on the
     # pavement by the bus stop, and pupils on their way up by the rails.
-    '10061': (360, 580, 560, None, [(40, 851, 175, 'adult_f'), (640, 869, 187, 'pupil_m'), (590, 797, 140, 'pupil_f'),
+    '10061': (360, 580, 560, None, [(40, 851, 175, 'adult_f'), (585, 835, 165, 'pupil_m'), (535, 782, 130, 'pupil_f'),
                                     (266, 617, 85, 'pupil_f'), (432, 545, 66, 'pupil_m'), (309, 488, 51, 'pupil_f'),
                                     (405, 469, 45, 'pupil_m')],
               'The foot of the Ninety-Nine Steps in the morning: pupils off the bus and on their way up, a neighbour by the stop.'),
