@@ -253,10 +253,16 @@ def steps():
         d0, d1, y = STEPS[k]
         p = cam.p(rnd.uniform(-XS, XS), y, rnd.uniform(d0 + 0.05, d1))
         s = cam.scale(d0) * 0.05
-        lv.append(f'<ellipse cx="{p[0]:.1f}" cy="{p[1]:.1f}" rx="{s:.1f}" ry="{s * 0.45:.1f}"/>')
-    out.append(f'<g fill="{{{{leaf_dk}}}}" opacity="{{{{fallen_op}}}}">{"".join(lv)}</g>')
-    out.append(f'<g fill="{{{{bloom}}}}" opacity="{{{{petal_op}}}}">{"".join(lv[::2])}</g>')
+        lv.append((p, s, 0))
+    out.append(litter(lv))
     return '\n'.join(out)
+
+
+def litter(spots):
+    """Fallen leaves in autumn and petals in spring (every other spot): (screen point, size, turn)."""
+    lv = [f'<ellipse cx="{p[0]:.1f}" cy="{p[1]:.1f}" rx="{s:.1f}" ry="{s * 0.45:.1f}" transform="rotate({r:.0f} {p[0]:.1f} {p[1]:.1f})"/>' for p, s, r in spots]
+    return (f'<g fill="{{{{leaf_dk}}}}" opacity="{{{{fallen_op}}}}">{"".join(lv)}</g>'
+            f'<g fill="{{{{bloom}}}}" stroke="{{{{bloom_dk}}}}" stroke-width="0.6" opacity="{{{{petal_op}}}}">{"".join(lv[::2])}</g>')
 
 
 def rails_and_lamps():
@@ -309,9 +315,8 @@ def pavement():
         d = rnd.uniform(kerb + 0.1, D0 - 0.4)
         p = cam.p(rnd.uniform(-4, 4), EYE, d)
         s = cam.scale(d) * 0.05
-        lv.append(f'<ellipse cx="{p[0]:.1f}" cy="{p[1]:.1f}" rx="{s:.1f}" ry="{s * 0.45:.1f}" transform="rotate({rnd.uniform(-40, 40):.0f} {p[0]:.1f} {p[1]:.1f})"/>')
-    out.append(f'<g fill="{{{{leaf_dk}}}}" opacity="{{{{fallen_op}}}}">{"".join(lv)}</g>')
-    out.append(f'<g fill="{{{{bloom}}}}" stroke="{{{{bloom_dk}}}}" stroke-width="0.6" opacity="{{{{petal_op}}}}">{"".join(lv[::2])}</g>')
+        lv.append((p, s, rnd.uniform(-40, 40)))
+    out.append(litter(lv))
     return '\n'.join(out)
 
 
@@ -349,7 +354,7 @@ def near():
     out.append(f'<rect x="{tt[0] - 0.19 * sc:.1f}" y="{tt[1] - 0.28 * sc:.1f}" width="{0.38 * sc:.1f}" height="{0.46 * sc:.1f}" rx="4" fill="#FBF6EA" stroke="#7E889E" stroke-width="{OUT}"/>'
                + ''.join(f'<path d="M{tt[0] - 0.14 * sc:.1f} {tt[1] - 0.17 * sc + i * 0.055 * sc:.1f} h{0.28 * sc:.1f}" stroke="#9AA2B6" stroke-width="1.5"/>' for i in range(6))
                + f'<text x="{tt[0]:.1f}" y="{tt[1] - 0.21 * sc:.1f}" font-family="Inter" font-size="{0.055 * sc:.1f}" font-weight="700" fill="#4A3F55" text-anchor="middle">CRESCENT ROW</text>')
-    # a bough of the nearest garden tree over the top right, in the season's leaf
+    # the nearest cherry's boughs over the top right of the frame
     out.append('<use href="#cherry" x="430" y="-250" width="500" height="500" transform="rotate(-14 680 0)"/>')
     return '\n'.join(out)
 
