@@ -15,15 +15,16 @@ public static class Background
 
     // The pool terrace, the sun deck and the Comet's station take dates in every season, the boathouse a
     // summer and a winter date, and the boathouse, Bell Street and the Brook footbridge scenes after school in any season, so
-    // their pictures follow the season too.
+    // their pictures follow the season too; so does the foot of the Steps, where Rosalind meets the player on
+    // the way to school in every season, drawn in the morning only.
     internal static readonly IReadOnlySet<string> BySeason = Set(
         "00001", "00002", "00005", "00007", "01000", "01002", "01020", "01030", "01050", "02000", "03000", "03010", "03011", "03020", "03030",
-        "03031", "10011", "10020", "10030", "10040", "10050", "10060", "10121", "10170", "10200", "10230", "10300");
+        "03031", "10011", "10020", "10030", "10040", "10050", "10060", "10061", "10121", "10170", "10200", "10230", "10300");
 
     // The vending machines are the one lunch spot out of doors, so like the schoolyard they show the weather.
     internal static readonly IReadOnlySet<string> ByWeather = Set("00007", "00009", "00010", "10010");
 
-    internal static readonly IReadOnlySet<string> WithPeople = Set("00001", "00002", "00003", "00004", "00010", "10050", "10060");
+    internal static readonly IReadOnlySet<string> WithPeople = Set("00001", "00002", "00003", "00004", "00010", "10050", "10060", "10061");
 
     private static readonly IReadOnlyDictionary<string, string> _overlays = new Dictionary<string, string>(StringComparer.Ordinal)
     {

@@ -35,12 +35,20 @@ public sealed class AssetPathTests
     [InlineData("02060", 3, 3, 2, "b02060.jpg")]
     [InlineData("03030", 0, 3, 0, "b03030_3.jpg")]
     [InlineData("10170", 1, 0, 1, "b10170_0.jpg")]
+    [InlineData("10061", 0, 2, 0, "b10061_2.jpg")]
     [InlineData("01002", 0, 3, 0, "b01002_3.jpg")]
     [InlineData("03011", 0, 3, 0, "b03011_3.jpg")]
     [InlineData("00007", 0, 3, 2, "b00007_032.jpg")]
     [InlineData("b00010", 2, 3, 2, "b00010.jpg")]
     public void A_background_carries_the_factors_it_varies_by(string id, int light, int season, int weather, string file) =>
         Assert.Equal(AssetPath.PATH_EVENT_BG + file, AssetPath.GetBgPathWithCheckingId(id, light, season, weather));
+
+    [Theory]
+    [InlineData("10061", 1, 2, "extra_10061_00")]
+    [InlineData("10060", 2, 3, "extra_10060_23")]
+    [InlineData("10230", 0, 0, null)]
+    public void A_busy_place_names_its_crowd_with_the_afternoon_as_morning_and_autumn_as_spring(string id, int light, int season, string? crowd) =>
+        Assert.Equal(crowd, AssetPath.GetBackgroundPeopleId(id, light, season));
 
     [Theory]
     [InlineData(16, false, "00010")]

@@ -41,7 +41,15 @@ PLACES = {
     '10060': (360, 430, 600, None, [(250, 930, 75, 'pupil_f'), (290, 900, 68, 'pupil_m'), (500, 950, 80, 'adult_m'),
                                     (470, 860, 55, 'pupil_f'), (330, 760, 32, 'pupil_m'), (410, 745, 28, 'adult_f')],
               'The way home down the Ninety-Nine Steps: pupils going home, a neighbour with her shopping.'),
+    # The foot of the Steps on the way to school, placed like the top: a neighbour and pupils on the
+    # pavement by the bus stop, and pupils on their way up by the rails.
+    '10061': (360, 580, 560, None, [(40, 851, 175, 'adult_f'), (585, 835, 165, 'pupil_m'), (535, 782, 130, 'pupil_f'),
+                                    (266, 617, 85, 'pupil_f'), (432, 545, 66, 'pupil_m'), (309, 488, 51, 'pupil_f'),
+                                    (405, 469, 45, 'pupil_m')],
+              'The foot of the Ninety-Nine Steps in the morning: pupils off the bus and on their way up, a neighbour by the stop.'),
 }
+# Places drawn only in the morning: their crowd keeps the morning's light whatever the hour.
+MORNING_ONLY = {'10061'}
 
 # The light of each hour as a tint mixed into every colour (afternoon is drawn as morning).
 GRADE = {0: ('#FFF6DE', 0.06), 2: ('#E88A6A', 0.28), 3: ('#2E3560', 0.5)}
@@ -371,7 +379,7 @@ def write_place(bg_id, vx, vy, f, eye, spots, comment):
     variants = []
     for hour in (0, 2, 3):
         for season in (0, 1, 3):
-            p = pal.graded(hour, bg_id, season)
+            p = pal.graded(0 if bg_id in MORNING_ONLY else hour, bg_id, season)
             p.update(summer='inline' if season == 1 else 'none', cool='none' if season == 1 else 'inline',
                      winter='inline' if season == 3 else 'none')
             variants.append({'name': f'{name}_{hour}{season}', 'params': p})
