@@ -13,10 +13,10 @@ public sealed class StatusItemView : View
     public const int MaxLevel = 500;
     public const string MaxText = "MAX";
 
-    // The name's box ends just before the colon; it is wide enough for the longest name at a readable size.
-    // It keeps clear of the board's rounded frame on the left.
-    private const float TitleX = -300;
-    private const float TitleWidth = 168;
+    // The name's box ends just before the colon; it is wide enough for the longest name at a readable size,
+    // emboldened too, as a focused rune leaves it. It keeps clear of the board's rounded frame on the left.
+    private const float TitleX = -308;
+    private const float TitleWidth = 176;
 
     private readonly TextMeshViewInfo _textFormatBold = Format(UIHelper.TEXT_COLOR_YELLOW, true);
     private readonly TextMeshViewInfo _textFormatNormal = Format(UIHelper.TEXT_COLOR_WHITE, false);

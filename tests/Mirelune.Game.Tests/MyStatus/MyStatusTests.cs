@@ -80,6 +80,24 @@ public sealed class MyStatusTests
         Assert.Equal(new[] { "heroine_a", "heroine_b", "heroine_c" }.Select(key => names[key][..1]), initials);
     }
 
+    // Emboldened, as focusing a rune leaves it, the longest name ("General Knowledge") once needed
+    // more than its box even at the smallest size a name shrinks to.
+    [Fact]
+    public void Every_name_fits_its_box_when_emboldened()
+    {
+        using var stage = new WidgetStage(baked: true);
+        Mirelune.Game.Framework.Areas.GameRegistry.InstallAll(stage.Host);
+        var view = Mirelune.Game.UI.Widgets.UIExtension.CreateView<PlayerStatusLevelView>(stage.Canvas, "levels");
+        view.Create();
+        view.RefreshData();
+        view.SetFocus(PlayerStatusLevelView.AllRunes);
+        stage.Frames(2);
+
+        Assert.Contains(view.Rows, static r => r.Title!.GetText() == "General Knowledge");
+
+        Assert.DoesNotContain(stage.Host.Problems.Seen, static p => p.Kind == Engine.Diagnostics.ProblemKind.TextOverflow);
+    }
+
     [Fact]
     public void Focusing_a_rune_emboldens_the_rows_it_helps()
     {
