@@ -49,7 +49,7 @@ public sealed class IdleConversation : ConversationParser
         Start(MORNING);
         AddSentNotices();
         var (key, name) = IdleDayKeys.MorningKey(todayInfo.DayName, CalendarManager.Instance.grade);
-        AddKeyWithName(key, CharacterID.PLAYER, name ?? (todayInfo.DayName is null ? WeekdayName() : null));
+        AddKeyWithName(key, CharacterID.PLAYER, name ?? WeekdayName());
     }
 
     /// <summary>Appends the pi-day lines to the morning; <paramref name="name"/> is the day's display text.</summary>

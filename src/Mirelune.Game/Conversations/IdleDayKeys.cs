@@ -44,14 +44,19 @@ public static class IdleDayKeys
     public static IEnumerable<string> NamedDays =>
         _namedMornings.Concat(_namedSpecialDays).Concat(_vacations).Concat(["new_school_term_0", "new_school_term_1"]).Distinct(StringComparer.Ordinal);
 
-    /// <summary>The morning's opening key and the name it is read with; a null name leaves the caller to supply one.</summary>
+    /// <summary>
+    /// The morning's opening key and the name it is read with; a null name leaves the caller to supply
+    /// the weekday. A day the calendar marks without a name to show opens like an ordinary one, so no
+    /// line reads out an empty name.
+    /// </summary>
     public static (string Key, string? Name) MorningKey(string? dayName, int grade) => dayName switch
     {
         null => ("start_noname", null),
         _ when _namedMornings.Contains(dayName) => ("start_" + dayName, ""),
         _ when _vacations.Contains(dayName) => ("start_vacation", Texts.Get(dayName)),
         "new_school_term_0" or "new_school_term_1" => ("start_new_school_term_" + (grade > 2 ? "1" : "0"), ""),
-        _ => ("start_name", Texts.Get(dayName)),
+        _ when Texts.Get(dayName) is { Length: > 0 } name => ("start_name", name),
+        _ => ("start_noname", null),
     };
 
     // The term line of a day without dates turns over a grade later than the morning's; both are as the school wrote them.

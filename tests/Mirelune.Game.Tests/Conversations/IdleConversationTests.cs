@@ -21,6 +21,7 @@ public sealed class IdleConversationTests
     [InlineData("valentine_day", true, 2, "start_name", "common_holiday")]
     [InlineData("exam", false, 2, "start_exam", "exam")]
     [InlineData("hangul_day", true, 2, "start_name", "hangul_day")]
+    [InlineData("halloween", false, 2, "start_noname", "common")]
     public void A_morning_is_keyed_by_its_day(string? dayName, bool holiday, int grade, string morning, string special)
     {
         using var game = new StatusGame();
@@ -84,6 +85,17 @@ public sealed class IdleConversationTests
 
         reader.ParseReceiveMessage();
         Assert.Equal("receive_message_02 | receive_message_end", Said(reader.GetScripts()));
+    }
+
+    [Fact]
+    public void A_day_the_calendar_marks_without_a_name_opens_on_the_weekday_not_an_empty_name()
+    {
+        using var game = new StatusGame();
+        var reader = Real<IdleConversation>(("morning", Keys("start_noname", "start_name")));
+
+        reader.ParseMorning(new TodayInfo(0, 2026, 10, 31, 6, "halloween", false));
+
+        Assert.Equal("start_noname Monday", Said(reader.GetScripts()));
     }
 
     [Theory]

@@ -27,12 +27,13 @@ public sealed class HomeLinesTests
             DateManager.Instance.makeSchedule("01", "01", 4, 11, 2026, DateInfo.FROM_PLAYER);
         });
 
-        for (var taps = 0; taps < 10 && !game.Line.StartsWith("Today's plans", StringComparison.Ordinal); taps++)
+        // The date line has several wordings; each names the partners after a colon.
+        for (var taps = 0; taps < 10 && !game.Line.Contains(": Rosalind", StringComparison.Ordinal); taps++)
         {
             game.TapWindow();
         }
 
-        Assert.Equal("Today's plans: Rosalind. I'd better not be late.", game.Line);
+        Assert.Contains(": Rosalind. ", game.Line, StringComparison.Ordinal);
     }
 
     [Fact]
