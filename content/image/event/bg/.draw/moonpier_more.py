@@ -651,11 +651,5 @@ def scene_palms():
     return svg_doc('Moonpier Park: the tropical glasshouse garden, palms, walkway and lily pool', defs, '\n'.join(body))
 
 
-def garden_light(flowering):
-    p = light(1, 0, 1)
-    p['flower_op'] = 1 if flowering else 0
-    return p
-
-
-write('03050', scene_palms(), variants('03050', False, False, False, lambda h, s, w: garden_light(False)) + [('b03050_flowering', garden_light(True))],
+write('03050', scene_palms(), with_extra('03050', 'flower_op', 'flowering'),
       'The tropical glasshouse garden on Moonpier: one picture, warm and misty at midday; b03050_flowering is the day the old palm flowers.')

@@ -189,11 +189,5 @@ def scene_with_shop():
     return doc.replace('</svg>', shop + '\n</svg>')
 
 
-def planetarium_light(shop):
-    p = light(1, 0, 1)
-    p['shop_op'] = 1 if shop else 0
-    return p
-
-
-write('03051', scene_with_shop(), variants('03051', False, False, False, lambda h, s, w: planetarium_light(False)) + [('b03051_shop', planetarium_light(True))],
+write('03051', scene_with_shop(), with_extra('03051', 'shop_op', 'shop'),
       'Inside the planetarium at the end of Moonpier: one picture, the show on; b03051_shop is the little gift shop by its doors.')
