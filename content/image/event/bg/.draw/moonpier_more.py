@@ -291,6 +291,10 @@ def palm_house():
     out.append('<path d="M' + ' L'.join('%.1f %.1f' % p for p in sp) + '" stroke="#F4F4F0" stroke-width="3" fill="none"/>')
     out.append(f'<path d="M{cam3.s(-5.6, EYE3, 11)} L{cam3.s(-5.6, EYE3 - 4.3, 11)}" stroke="#F4F4F0" stroke-width="3"/>')
     out.append(misting_pipes())
+    # the house's name board, hung from the middle of the walkway rail
+    out.append(quad(cam3, [(-1.3, EYE3 - 4.2, d - 0.02), (1.3, EYE3 - 4.2, d - 0.02), (1.3, EYE3 - 3.5, d - 0.02), (-1.3, EYE3 - 3.5, d - 0.02)], '#2E5A48', 0.3))
+    out.append(label(cam3, (0, EYE3 - 3.9, d - 0.03), (1, 0, 0), 'TROPICAL', 0.26, '#FBF6EA', 800, 'middle'))
+    out.append(label(cam3, (0, EYE3 - 3.62, d - 0.03), (1, 0, 0), 'HOUSE 28°C', 0.22, '#F6D77A', 700, 'middle'))
     # palms and banana plants, far to near
     for x, dd, h in ((-5.5, 26, 9), (5.0, 24, 10), (-3.0, 14, 8), (5.8, 16, 9.5)):
         out.append(palm(x, dd, h))
@@ -304,11 +308,7 @@ def palm_house():
     out.append(coconut_plaque(-4.2, 6.2))
     out.append(lily_sign())
     out.append(great_banana(-3.4, 4.6))
-    # a sign on a post by the path, and the near leaves at the frame's edges
-    out.append(block(cam3, 1.9, 2.0, EYE3 - 1.2, EYE3, 4.5, 4.6, '#7E5A40', '#6E5038', '#7E5A40', 0.3, 1.4))
-    out.append(quad(cam3, [(1.45, EYE3 - 1.6, 4.45), (2.45, EYE3 - 1.6, 4.45), (2.45, EYE3 - 1.1, 4.45), (1.45, EYE3 - 1.1, 4.45)], '#2E5A48', 0.3))
-    out.append(label(cam3, (1.95, EYE3 - 1.38, 4.44), (1, 0, 0), 'TROPICAL', 0.14, '#FBF6EA', 800, 'middle'))
-    out.append(label(cam3, (1.95, EYE3 - 1.18, 4.44), (1, 0, 0), 'HOUSE 28°C', 0.12, '#F6D77A', 700, 'middle'))
+    # the near leaves at the frame's edges
     out.append(leaf_fan(-60, 1300, 420, -30) + leaf_fan(780, 1300, 420, 210) + leaf_fan(-80, 200, 300, 30) + leaf_fan(800, 160, 300, 150))
     out.append(gardeners_bench())
     out.append(sensitive_plant(3.0, 4.85))
