@@ -324,6 +324,7 @@ def palm_house():
         fl.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{max(2.5, 0.09 * cam3.scale(fd)):.1f}" fill="{r.choice(["#F46A4E", "#F6D24E", "#F3B8C8"])}" stroke="#8E3A40" stroke-width="1"/>')
     out.append('<g>' + ''.join(fl) + '</g>')
     out.append(seed_rack())
+    out.append(cactus_trolley())
     return '\n'.join(out)
 
 
@@ -582,6 +583,43 @@ def seed_rack():
         k += 1
     out.append(facing(cam3, x0 + 0.1, x1 - 0.1, g - 1.2, g - 0.98, d + 0.33, '#E36B5E', 1.2))
     out.append(label(cam3, ((x0 + x1) / 2, g - 1.04, d + 0.32), (1, 0, 0), 'SEEDS', 0.13, '#FBF6EA', 800, 'middle'))
+    return '\n'.join(out)
+
+
+def cactus_trolley():
+    """The low trolley of tiny potted cacti by the way out, in front of the seed rack: two shelves on
+    wheels, round ones and tall ones, one in pink flower and one small dented one leaning left, and
+    the card propped at the end."""
+    x0, x1, d = -1.98, -1.46, 2.7
+    g = EYE3
+    s = cam3.scale(d)
+    metal = '#8E9AA4'
+    out = []
+    for x in (x0 + 0.04, x1 - 0.04):
+        c = cam3.p(x, g - 0.05, d)
+        out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{0.05 * s:.1f}" fill="#3A3A40"/>')
+        out.append(f'<path d="M{cam3.s(x, g - 0.08, d)} L{cam3.s(x, g - 0.6, d)}" stroke="{metal}" stroke-width="{max(2, 0.02 * s):.1f}"/>')
+    kinds = ('round', 'tall', 'flower', 'round', 'tall', 'dent', 'round', 'tall')
+    for tier, h in enumerate((0.14, 0.36)):
+        out.append(quad(cam3, [(x0, g - h, d - 0.1), (x1, g - h, d - 0.1), (x1, g - h, d + 0.15), (x0, g - h, d + 0.15)], '#C8D0D6', 0.3, 1.2))
+        out.append(facing(cam3, x0, x1, g - h, g - h + 0.03, d - 0.1, metal, 1))
+        for j in range(4):
+            kind = kinds[tier * 4 + j]
+            c = cam3.p(x0 + 0.075 + j * 0.123, g - h, d - 0.02)
+            out.append(f'<path d="M{c[0] - 0.045 * s:.1f} {c[1] - 0.07 * s:.1f} L{c[0] + 0.045 * s:.1f} {c[1] - 0.07 * s:.1f} L{c[0] + 0.035 * s:.1f} {c[1]:.1f} L{c[0] - 0.035 * s:.1f} {c[1]:.1f} Z" fill="#D0784A" stroke="#9A5434" stroke-width="1"/>')
+            top = c[1] - 0.07 * s
+            if kind == 'tall':
+                out.append(f'<rect x="{c[0] - 0.022 * s:.1f}" y="{top - 0.13 * s:.1f}" width="{0.044 * s:.1f}" height="{0.13 * s:.1f}" rx="{0.022 * s:.1f}" fill="#5E9A5A" stroke="#3F7A3E" stroke-width="1"/>')
+            elif kind == 'dent':
+                out.append(f'<ellipse cx="{c[0] - 0.008 * s:.1f}" cy="{top - 0.04 * s:.1f}" rx="{0.03 * s:.1f}" ry="{0.045 * s:.1f}" fill="#6FA85E" stroke="#3F7A3E" stroke-width="1" transform="rotate(-14 {c[0]:.1f} {top:.1f})"/>'
+                           f'<path d="M{c[0] + 0.012 * s:.1f} {top - 0.06 * s:.1f} q{-0.012 * s:.1f} {0.015 * s:.1f} 0 {0.03 * s:.1f}" stroke="#3F7A3E" stroke-width="1.2" fill="none"/>')
+            else:
+                out.append(f'<ellipse cx="{c[0]:.1f}" cy="{top - 0.035 * s:.1f}" rx="{0.042 * s:.1f}" ry="{0.038 * s:.1f}" fill="#5E9A5A" stroke="#3F7A3E" stroke-width="1"/>')
+                if kind == 'flower':
+                    out.append(f'<circle cx="{c[0]:.1f}" cy="{top - 0.075 * s:.1f}" r="{0.018 * s:.1f}" fill="#F38AB0" stroke="#C8507A" stroke-width="0.8"/>')
+    out.append(facing(cam3, x0, x1, g - 0.74, g - 0.6, d - 0.1, '#FBF6EA', 1.2))
+    for k, text in enumerate(('FOR PEOPLE WHO FORGET', 'TO WATER THINGS')):
+        out.append(label(cam3, ((x0 + x1) / 2, g - 0.68 + k * 0.055, d - 0.11), (1, 0, 0), text, 0.036, '#2E5A48', 800, 'middle'))
     return '\n'.join(out)
 
 
