@@ -290,6 +290,7 @@ def palm_house():
     sp = [cam3.p(-5.6 + 0.9 * math.cos(t), EYE3 - 4.2 * (t / (6 * math.pi)), 11 + 0.9 * math.sin(t)) for t in [i * math.pi / 8 for i in range(49)]]
     out.append('<path d="M' + ' L'.join('%.1f %.1f' % p for p in sp) + '" stroke="#F4F4F0" stroke-width="3" fill="none"/>')
     out.append(f'<path d="M{cam3.s(-5.6, EYE3, 11)} L{cam3.s(-5.6, EYE3 - 4.3, 11)}" stroke="#F4F4F0" stroke-width="3"/>')
+    out.append(walkway_bench(5.7, 6.9, d + 0.1))
     out.append(misting_pipes())
     # the house's name board, hung from the middle of the walkway rail
     out.append(quad(cam3, [(-1.3, EYE3 - 4.2, d - 0.02), (1.3, EYE3 - 4.2, d - 0.02), (1.3, EYE3 - 3.5, d - 0.02), (-1.3, EYE3 - 3.5, d - 0.02)], '#2E5A48', 0.3))
@@ -326,6 +327,16 @@ def palm_house():
     out.append(seed_rack())
     out.append(cactus_trolley())
     return '\n'.join(out)
+
+
+def walkway_bench(x0, x1, d):
+    """The bench up on the walkway at its right-hand end, white iron like the stair, where people sit
+    with a paper cup and listen to the roof drip."""
+    g = EYE3 - 4.2
+    out = [f'<path d="M{cam3.s(x, g, d)} L{cam3.s(x, g - 0.85, d)}" stroke="#F4F4F0" stroke-width="2"/>' for x in (x0 + 0.08, x1 - 0.08)]
+    out.append(facing(cam3, x0, x1, g - 0.47, g - 0.42, d - 0.05, '#B98A5A', 1))
+    out += [facing(cam3, x0, x1, g - 0.82 + k * 0.12, g - 0.75 + k * 0.12, d, '#C99A6A', 1) for k in range(3)]
+    return ''.join(out)
 
 
 def misting_pipes():
@@ -390,7 +401,7 @@ def flowering_sign():
     d, g = 12, EYE3
     cols = ('#E36B5E', '#4FA6E3', '#F6D24E', '#7C6FBC', '#5DAE5A', '#F3B8C8', '#34456E')
     out = [planted(cam3, 'person', x, g - 4.2, d + 0.3, 1.65, 0.62, f'fill="{cols[k % len(cols)]}" opacity="0.9"')
-           for k, x in enumerate((-6.4, -5.7, -4.1, -3.4, -2.6, 2.9, 3.7, 6.2))]
+           for k, x in enumerate((-6.4, -5.7, -4.1, -3.4, -2.6, 2.9, 3.7, 4.6))]
     out += [planted(cam3, 'person', x, g, dd, 1.65, 0.62, f'fill="{cols[(k + 3) % len(cols)]}" opacity="0.85"')
             for k, (x, dd) in enumerate(((-0.9, 17), (-0.3, 19), (0.6, 16), (1.0, 21), (-1.1, 23), (0.2, 25)))]
     out += [quad(cam3, [(4.6, g - 4.25, d), (6.9, g - 4.25, d), (6.9, g - 3.55, d), (4.6, g - 3.55, d)], '#FBF0D8', 0.3, 1.4)]
