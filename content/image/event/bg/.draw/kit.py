@@ -348,6 +348,16 @@ def variants(bg_id, by_hour, by_season, by_weather, params_of):
     return out
 
 
+def with_extra(bg_id, op, name):
+    """A one-picture place at midday and one named extra of it, b<id>_<name>, which shows the layer the
+    picture fades in by its {{op}} parameter (a gift shop, a day when something is on)."""
+    def params(on):
+        p = light(1, 0, 1)
+        p[op] = 1 if on else 0
+        return p
+    return variants(bg_id, False, False, False, lambda h, s, w: params(False)) + [(f'b{bg_id}_{name}', params(True))]
+
+
 def fmt(v):
     if isinstance(v, float):
         return ('%.3f' % v).rstrip('0').rstrip('.')

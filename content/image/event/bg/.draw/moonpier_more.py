@@ -258,15 +258,15 @@ def palm_house():
     out.append(f'<rect x="0" y="{hz}" width="720" height="{H - hz}" fill="#4E9A4D"/>')
     out.append(quad(cam3, [(-1.4, EYE3, 1), (1.4, EYE3, 1), (1.4, EYE3, 31), (-1.4, EYE3, 31)], '#D8CDB8', 0.2))
     out.append(boards(cam3, -1.4, 1.4, EYE3, 1, 31, 1.0, '#B8AC98', along=False))
-    pool = [cam3.p(2.2 + 3.2 * (1 + math.cos(t)) / 2 * 1.0, EYE3, 9 + 4 * math.sin(t)) for t in [i * math.pi / 16 for i in range(33)]]
+    pool = [cam3.p(2.2 + 4.2 * (1 + math.cos(t)) / 2, EYE3, 9 + 4 * math.sin(t)) for t in [i * math.pi / 16 for i in range(33)]]
     out.append(poly(xy(pool), '#5FA8B8', '#3E7A8A', OUT))
-    for x, d, rr in ((3.4, 7, 0.8), (4.8, 9.5, 0.7), (3.0, 11, 0.6), (4.2, 12.5, 0.55)):
+    for x, d, rr in ((3.9, 7.2, 0.8), (5.4, 8.6, 0.75), (4.4, 10.4, 0.6), (3.2, 11.6, 0.55), (5.6, 10.8, 0.55)):
         c = cam3.p(x, EYE3 - 0.01, d)
         s = cam3.scale(d)
         out.append(f'<ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{rr * s:.1f}" ry="{rr * s * 0.25:.1f}" fill="#6FBA5E" stroke="#3F8C4B" stroke-width="1.5"/>'
                    f'<path d="M{c[0]:.1f} {c[1]:.1f} L{c[0] + rr * s:.1f} {c[1] - 1:.1f}" stroke="#3F8C4B" stroke-width="1.5"/>'
                    f'<ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{rr * s:.1f}" ry="{rr * s * 0.25:.1f}" fill="none" stroke="#C8E8A0" stroke-width="{0.05 * s:.1f}"/>')
-    c = cam3.p(4.0, EYE3 - 0.1, 10)
+    c = cam3.p(5.0, EYE3 - 0.1, 9.6)
     out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1] - 6:.1f}" r="9" fill="#F9C7D6" stroke="#EE9FB8" stroke-width="1.5"/>')
     for side in (-1, 1):
         xw = 7 * side
@@ -282,26 +282,38 @@ def palm_house():
         c = cam3.p(fx, EYE3, fd)
         k = cam3.scale(fd)
         out.append(''.join(f'<path d="M{c[0]:.1f} {c[1]:.1f} q{0.3 * k * math.cos(math.radians(a)):.1f} {-0.6 * k:.1f} {0.7 * k * math.cos(math.radians(a)):.1f} {-0.35 * k * math.sin(math.radians(a)):.1f}" stroke="#3F8C4B" stroke-width="{max(2, 0.09 * k):.1f}" fill="none" stroke-linecap="round"/>' for a in (20, 50, 80, 110, 140, 160)))
-    # the raised walkway crossing high at the back, with its spiral stair on the left
-    d = 20
+    # the raised walkway crossing high over the path, with its spiral stair on the left
+    d = 12
     out.append(quad(cam3, [(-7, EYE3 - 4.2, d), (7, EYE3 - 4.2, d), (7, EYE3 - 4.0, d), (-7, EYE3 - 4.0, d)], '#F4F4F0', 0.3, 1.4))
     rail = ''.join(f'<path d="M{cam3.s(x * 0.5, EYE3 - 5.1, d)} L{cam3.s(x * 0.5, EYE3 - 4.2, d)}"/>' for x in range(-14, 15))
     out.append(f'<g stroke="#F4F4F0" stroke-width="1.4">{rail}</g>' + f'<path d="M{cam3.s(-7, EYE3 - 5.1, d)} L{cam3.s(7, EYE3 - 5.1, d)}" stroke="#F4F4F0" stroke-width="2.5"/>')
-    sp = [cam3.p(-4.5 + 0.9 * math.cos(t), EYE3 - 4.2 * (t / (6 * math.pi)), 18 + 0.9 * math.sin(t)) for t in [i * math.pi / 8 for i in range(49)]]
+    sp = [cam3.p(-5.6 + 0.9 * math.cos(t), EYE3 - 4.2 * (t / (6 * math.pi)), 11 + 0.9 * math.sin(t)) for t in [i * math.pi / 8 for i in range(49)]]
     out.append('<path d="M' + ' L'.join('%.1f %.1f' % p for p in sp) + '" stroke="#F4F4F0" stroke-width="3" fill="none"/>')
-    out.append(f'<path d="M{cam3.s(-4.5, EYE3, 18)} L{cam3.s(-4.5, EYE3 - 4.3, 18)}" stroke="#F4F4F0" stroke-width="3"/>')
+    out.append(f'<path d="M{cam3.s(-5.6, EYE3, 11)} L{cam3.s(-5.6, EYE3 - 4.3, 11)}" stroke="#F4F4F0" stroke-width="3"/>')
+    out.append(walkway_bench(5.7, 6.9, d + 0.1))
+    out.append(misting_pipes())
+    # the house's name board, hung from the middle of the walkway rail
+    out.append(quad(cam3, [(-1.3, EYE3 - 4.2, d - 0.02), (1.3, EYE3 - 4.2, d - 0.02), (1.3, EYE3 - 3.5, d - 0.02), (-1.3, EYE3 - 3.5, d - 0.02)], '#2E5A48', 0.3))
+    out.append(label(cam3, (0, EYE3 - 3.9, d - 0.03), (1, 0, 0), 'TROPICAL', 0.26, '#FBF6EA', 800, 'middle'))
+    out.append(label(cam3, (0, EYE3 - 3.62, d - 0.03), (1, 0, 0), 'HOUSE 28°C', 0.22, '#F6D77A', 700, 'middle'))
     # palms and banana plants, far to near
-    for x, dd, h in ((-5.5, 26, 9), (5.0, 24, 10), (-3.0, 14, 8), (5.8, 16, 9.5), (-6.0, 8, 8.5)):
+    for x, dd, h in ((-5.5, 26, 9), (5.0, 24, 10), (-3.0, 14, 8), (5.8, 16, 9.5)):
         out.append(palm(x, dd, h))
-    for x, dd in ((-2.6, 6), (2.4, 5), (-3.2, 11), (2.2, 14), (-2.0, 19)):
+    for x, dd in ((-3.2, 11), (2.2, 14), (-2.0, 19)):
         out.append(banana(x, dd))
-    # a sign on a post by the path, and the near leaves at the frame's edges
-    out.append(block(cam3, -2.0, -1.9, EYE3 - 1.2, EYE3, 4.5, 4.6, '#7E5A40', '#6E5038', '#7E5A40', 0.3, 1.4))
-    out.append(quad(cam3, [(-2.5, EYE3 - 1.6, 4.45), (-1.4, EYE3 - 1.6, 4.45), (-1.4, EYE3 - 1.1, 4.45), (-2.5, EYE3 - 1.1, 4.45)], '#2E5A48', 0.3))
-    out.append(label(cam3, (-1.95, EYE3 - 1.38, 4.44), (1, 0, 0), 'TROPICAL', 0.14, '#FBF6EA', 800, 'middle'))
-    out.append(label(cam3, (-1.95, EYE3 - 1.18, 4.44), (1, 0, 0), 'HOUSE 28°C', 0.12, '#F6D77A', 700, 'middle'))
+    out.append(old_fan_palm(6.3, 12.9))
+    out.append(flowering_sign())
+    out.append(pool_keeper())
+    out.append(palm(-6.0, 8, 8.5) + coconuts(-6.0, 8, 8.5))
+    out.append(flytrap_case(-6.2, -5.5, 10.4))
+    out.append(coconut_plaque(-4.2, 6.2))
+    out.append(lily_sign())
+    out.append(great_banana(-3.4, 4.6))
+    # the near leaves at the frame's edges
     out.append(leaf_fan(-60, 1300, 420, -30) + leaf_fan(780, 1300, 420, 210) + leaf_fan(-80, 200, 300, 30) + leaf_fan(800, 160, 300, 150))
     out.append(gardeners_bench())
+    out.append(sensitive_plant(3.0, 4.85))
+    out.append(midday_bed())
     r = random.Random(9)
     # flowers in the beds either side of the path, never on it or in the pool
     fl = []
@@ -313,7 +325,219 @@ def palm_house():
         fl.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{max(2.5, 0.09 * cam3.scale(fd)):.1f}" fill="{r.choice(["#F46A4E", "#F6D24E", "#F3B8C8"])}" stroke="#8E3A40" stroke-width="1"/>')
     out.append('<g>' + ''.join(fl) + '</g>')
     out.append(seed_rack())
+    out.append(cactus_trolley())
     return '\n'.join(out)
+
+
+def walkway_bench(x0, x1, d):
+    """The bench up on the walkway at its right-hand end, white iron like the stair, where people sit
+    with a paper cup and listen to the roof drip."""
+    g = EYE3 - 4.2
+    out = [f'<path d="M{cam3.s(x, g, d)} L{cam3.s(x, g - 0.85, d)}" stroke="#F4F4F0" stroke-width="2"/>' for x in (x0 + 0.08, x1 - 0.08)]
+    out.append(facing(cam3, x0, x1, g - 0.47, g - 0.42, d - 0.05, '#B98A5A', 1))
+    out += [facing(cam3, x0, x1, g - 0.82 + k * 0.12, g - 0.75 + k * 0.12, d, '#C99A6A', 1) for k in range(3)]
+    return ''.join(out)
+
+
+def misting_pipes():
+    """The misting line: a thin pipe high along each side of the path, a nozzle every two metres."""
+    out = []
+    for side in (-1, 1):
+        x, y = 2.3 * side, EYE3 - 3.6
+        out.append(f'<path d="M{cam3.s(x, y, 1.5)} L{cam3.s(x, y, 30)}" stroke="#9AA4A8" stroke-width="2"/>')
+        out.append(''.join(f'<circle cx="{cam3.p(x, y + 0.04, d)[0]:.1f}" cy="{cam3.p(x, y + 0.04, d)[1]:.1f}" r="{max(1, 0.05 * cam3.scale(d)):.1f}" fill="#6E7A80"/>' for d in range(2, 30, 2)))
+    return '\n'.join(out)
+
+
+def fan(cx, cy, r, a, col, dk):
+    """One fan leaf: a pleated half-round held up on its stalk, pointing a degrees round from the right."""
+    pts, pleats = [], []
+    for k in range(13):
+        t = math.radians(a - 70 + k * 140 / 12)
+        px, py = cx + r * math.cos(t), cy + r * 0.8 * math.sin(t)
+        pts.append(f'{px:.1f} {py:.1f}')
+        pleats.append(f'M{cx:.1f} {cy:.1f} L{px:.1f} {py:.1f}')
+    return (f'<path d="M{cx:.1f} {cy:.1f} L{" L".join(pts)} Z" fill="{col}" stroke="{dk}" stroke-width="1.2" stroke-linejoin="round"/>'
+            f'<path d="{" ".join(pleats)}" stroke="{dk}" stroke-width="0.8" opacity="0.7"/>')
+
+
+def old_fan_palm(x, d, h=11.5):
+    """The garden's oldest tree, as old as the pier: a tall grey trunk up through the walkway to the roof
+    glass, a crown of great pleated fans, and, on a good year, a plume of cream flowers above them."""
+    s = cam3.scale(d)
+    b = cam3.p(x, EYE3, d)
+    t = cam3.p(x + 0.5, EYE3 - h, d)
+    out = [f'<path d="M{b[0] - 0.28 * s:.1f} {b[1]:.1f} L{t[0] - 0.16 * s:.1f} {t[1]:.1f} L{t[0] + 0.16 * s:.1f} {t[1]:.1f} L{b[0] + 0.28 * s:.1f} {b[1]:.1f} Z" fill="#A49A8C" stroke="#746A5E" stroke-width="1.2"/>']
+    out.append(''.join(f'<path d="M{b[0] + (t[0] - b[0]) * u - 0.2 * s:.1f} {b[1] + (t[1] - b[1]) * u:.1f} l{0.4 * s:.1f} {0.06 * s:.1f}" stroke="#746A5E" stroke-width="1"/>' for u in [k / 16 for k in range(1, 16)]))
+    # its brass plaque, screwed to the trunk at eye height
+    out.append(facing(cam3, x - 0.05, x + 0.45, EYE3 - 1.75, EYE3 - 1.45, d - 0.3, '#C8A040', 1))
+    r = 1.9 * s
+    for i, a in enumerate((200, 250, 290, 340, 20, 160, 230, 310)):
+        rad = math.radians(a)
+        cx, cy = t[0] + 0.55 * r * math.cos(rad), t[1] + 0.45 * r * math.sin(rad)
+        col, dk = ('#5DAE5A', '#2E6A3A') if i % 2 else ('#4E9A4D', '#2E6A3A')
+        out.append(f'<path d="M{t[0]:.1f} {t[1]:.1f} L{cx:.1f} {cy:.1f}" stroke="#6E8A4A" stroke-width="{max(1.5, 0.08 * s):.1f}"/>')
+        out.append(fan(cx, cy, 0.6 * r, a, col, dk))
+    # the flowers: arching stalks out of the crown, hung with tiny cream flowers
+    rnd = random.Random(21)
+    plume = []
+    for k in range(9):
+        a = math.radians(-90 + (k - 4) * 14)
+        L = (2.6 + rnd.uniform(-0.3, 0.4)) * s
+        ex, ey = t[0] + L * math.cos(a), t[1] + L * math.sin(a)
+        plume.append(f'<path d="M{t[0]:.1f} {t[1] - 0.3 * s:.1f} Q{t[0] + 0.6 * (ex - t[0]):.1f} {ey - 0.2 * s:.1f} {ex:.1f} {ey + 0.5 * s:.1f}" stroke="#D8C89A" stroke-width="1.2" fill="none"/>')
+        for j in range(7):
+            u = 0.35 + j * 0.1
+            fx = t[0] + (ex - t[0]) * u + rnd.uniform(-0.15, 0.15) * s
+            fy = t[1] - 0.3 * s + (ey - t[1]) * u + rnd.uniform(-0.15, 0.15) * s
+            plume.append(f'<circle cx="{fx:.1f}" cy="{fy:.1f}" r="{max(1.5, 0.09 * s):.1f}" fill="#FFF4D8" stroke="#D8C89A" stroke-width="0.6"/>')
+    out.append('<g opacity="{{flower_op}}">' + ''.join(plume) + '</g>')
+    return ''.join(out)
+
+
+def flowering_sign():
+    """The day the old palm flowers: visitors along the walkway and down the path, all looking up, and
+    the hand-painted board the gardeners hang on the walkway rail."""
+    d, g = 12, EYE3
+    cols = ('#E36B5E', '#4FA6E3', '#F6D24E', '#7C6FBC', '#5DAE5A', '#F3B8C8', '#34456E')
+    out = [planted(cam3, 'person', x, g - 4.2, d + 0.3, 1.65, 0.62, f'fill="{cols[k % len(cols)]}" opacity="0.9"')
+           for k, x in enumerate((-6.4, -5.7, -4.1, -3.4, -2.6, 2.9, 3.7, 4.6))]
+    out += [planted(cam3, 'person', x, g, dd, 1.65, 0.62, f'fill="{cols[(k + 3) % len(cols)]}" opacity="0.85"')
+            for k, (x, dd) in enumerate(((-0.9, 17), (-0.3, 19), (0.6, 16), (1.0, 21), (-1.1, 23), (0.2, 25)))]
+    out += [quad(cam3, [(4.6, g - 4.25, d), (6.9, g - 4.25, d), (6.9, g - 3.55, d), (4.6, g - 3.55, d)], '#FBF0D8', 0.3, 1.4)]
+    out.append(label(cam3, (5.75, g - 4.0, d - 0.01), (1, 0, 0), 'THE OLD PALM', 0.22, '#C0523E', 800, 'middle'))
+    out.append(label(cam3, (5.75, g - 3.68, d - 0.01), (1, 0, 0), 'IS FLOWERING!', 0.22, '#2E6A3A', 800, 'middle'))
+    return '<g opacity="{{flower_op}}">' + ''.join(out) + '</g>'
+
+
+def pool_keeper():
+    """The gardener in green overalls, kneeling to weed in the bed on the far side of the lily pool."""
+    x, d = 6.5, 11.3
+    k = cam3.scale(d)
+    g = cam3.p(x, EYE3, d)
+    waist = g[1] - 0.42 * k
+    out = [staff_bust(g[0], waist, k, '#F4E6C8', '#6A4A34', cap='#4E8A5A')]
+    # the overalls' bib and straps over the shirt, and the trowel in the soil
+    top = waist - 0.5 * k
+    out.append(f'<path d="M{g[0] - 0.14 * k:.1f} {waist:.1f} L{g[0] - 0.12 * k:.1f} {top + 0.22 * k:.1f} L{g[0] + 0.12 * k:.1f} {top + 0.22 * k:.1f} L{g[0] + 0.14 * k:.1f} {waist:.1f} Z" fill="#4E8A5A" stroke="#2E6A3A" stroke-width="1"/>'
+               f'<path d="M{g[0] - 0.11 * k:.1f} {top + 0.22 * k:.1f} L{g[0] - 0.13 * k:.1f} {top + 0.02 * k:.1f} M{g[0] + 0.11 * k:.1f} {top + 0.22 * k:.1f} L{g[0] + 0.13 * k:.1f} {top + 0.02 * k:.1f}" stroke="#4E8A5A" stroke-width="{max(1.5, 0.04 * k):.1f}"/>'
+               f'<path d="M{g[0] - 0.2 * k:.1f} {waist:.1f} L{g[0] + 0.22 * k:.1f} {waist:.1f} L{g[0] + 0.2 * k:.1f} {g[1]:.1f} L{g[0] - 0.18 * k:.1f} {g[1]:.1f} Z" fill="#4E8A5A" stroke="#2E6A3A" stroke-width="1"/>'
+               f'<path d="M{g[0] - 0.3 * k:.1f} {g[1]:.1f} l{0.06 * k:.1f} {-0.16 * k:.1f}" stroke="#8E8A96" stroke-width="{max(1.5, 0.03 * k):.1f}"/>')
+    # the near rim of the bed hides the knees
+    out.append(''.join(f'<path d="M{g[0] + (j - 3) * 0.12 * k:.1f} {g[1] + 1:.1f} q{0.04 * k:.1f} {-0.2 * k:.1f} {0.1 * k:.1f} {-0.25 * k:.1f}" stroke="#3F8C4B" stroke-width="{max(1.5, 0.05 * k):.1f}" fill="none"/>' for j in range(7)))
+    return ''.join(out)
+
+
+def coconuts(x, d, h):
+    """Three coconuts under a palm's crown."""
+    s = cam3.scale(d)
+    t = cam3.p(x + 0.6, EYE3 - h, d)
+    return ''.join(f'<circle cx="{t[0] + dx * s:.1f}" cy="{t[1] + dy * s:.1f}" r="{0.2 * s:.1f}" fill="#7A5A34" stroke="#5A3E24" stroke-width="1"/>' for dx, dy in ((-0.25, 0.35), (0.15, 0.4), (0.0, 0.6)))
+
+
+def coconut_plaque(x, d):
+    """The little black name plaque on its spike at the coconut palm's foot."""
+    g = EYE3
+    out = [f'<path d="M{cam3.s(x, g, d)} L{cam3.s(x, g - 0.95, d)}" stroke="#3A3A40" stroke-width="1.5"/>',
+           facing(cam3, x - 0.17, x + 0.17, g - 1.2, g - 0.95, d, '#24242A', 1)]
+    out.append(label(cam3, (x, g - 1.09, d - 0.01), (1, 0, 0), 'COCONUT PALM', 0.045, '#F4F0E6', 700, 'middle'))
+    out.append(label(cam3, (x, g - 1.01, d - 0.01), (1, 0, 0), 'COCOS NUCIFRA', 0.035, '#C8C4BC', 600, 'middle'))
+    return ''.join(out)
+
+
+def flytrap_case(x0, x1, d):
+    """The flytrap's glass case on a white stand at the foot of the spiral stair: a green rosette of traps,
+    their red insides open, and a small sign on the stand's front."""
+    g = EYE3
+    out = [block(cam3, x0 + 0.05, x1 - 0.05, g - 0.9, g, d, d + 0.5, '#F0EDE6', '#D8D2C8', '#F0EDE6', 0.3, 1.2)]
+    out.append(facing(cam3, x0 + 0.1, x1 - 0.1, g - 0.7, g - 0.5, d - 0.01, '#2E5A48', 1))
+    out.append(label(cam3, ((x0 + x1) / 2, g - 0.56, d - 0.02), (1, 0, 0), 'FLYTRAP', 0.1, '#FBF6EA', 800, 'middle'))
+    c = cam3.p((x0 + x1) / 2, g - 0.92, d + 0.2)
+    s = cam3.scale(d)
+    for k in range(5):
+        a = math.radians(-160 + k * 35)
+        ex, ey = c[0] + 0.2 * s * math.cos(a), c[1] + 0.2 * s * math.sin(a)
+        out.append(f'<path d="M{c[0]:.1f} {c[1]:.1f} L{ex:.1f} {ey:.1f}" stroke="#4E9A4D" stroke-width="1.5"/>'
+                   f'<ellipse cx="{ex:.1f}" cy="{ey:.1f}" rx="{0.06 * s:.1f}" ry="{0.035 * s:.1f}" fill="#D8524A" stroke="#4E9A4D" stroke-width="1.5"/>')
+    out.append(quad(cam3, [(x0, g - 1.4, d), (x1, g - 1.4, d), (x1, g - 0.9, d), (x0, g - 0.9, d)], '#CFEFF2', 0.3, 1.2, 'fill-opacity="0.35"'))
+    out.append(f'<path d="M{cam3.s(x0 + 0.08, g - 1.32, d)} L{cam3.s(x0 + 0.2, g - 1.0, d)}" stroke="#FFFFFF" stroke-width="1.5" opacity="0.8"/>')
+    return ''.join(out)
+
+
+def lily_sign():
+    """The sign at the near end of the lily pool, on a tall post so it reads over the bench."""
+    x0, x1, d, g = 3.05, 4.15, 5.6, EYE3
+    out = [block(cam3, 3.57, 3.63, g - 1.6, g, d + 0.02, d + 0.08, '#7E5A40', '#6E5038', '#7E5A40', 0.3, 1.2),
+           facing(cam3, x0, x1, g - 2.1, g - 1.55, d, '#2E5A48', 1.2)]
+    for k, (text, col) in enumerate((('STRONG ENOUGH TO', '#FBF6EA'), ('HOLD A SMALL CHILD.', '#FBF6EA'), ('PLEASE DO', '#F6D77A'), ('NOT TEST.', '#F6D77A'))):
+        out.append(label(cam3, ((x0 + x1) / 2, g - 1.96 + k * 0.115, d - 0.01), (1, 0, 0), text, 0.08, col, 800, 'middle'))
+    return ''.join(out)
+
+
+def great_banana(x, d):
+    """The great banana plant by the way in: a tall green stem, long torn leaves, one bunch of small
+    yellow bananas under its purple bud, and the garden's sign nailed to the stem."""
+    s = cam3.scale(d)
+    g = EYE3
+    b, t = cam3.p(x, g, d), cam3.p(x, g - 2.6, d)
+    out = [f'<path d="M{b[0] - 0.13 * s:.1f} {b[1]:.1f} L{t[0] - 0.1 * s:.1f} {t[1]:.1f} L{t[0] + 0.1 * s:.1f} {t[1]:.1f} L{b[0] + 0.13 * s:.1f} {b[1]:.1f} Z" fill="#8CB45E" stroke="#5E8A42" stroke-width="1.5"/>']
+    for a, L in ((-170, 1.8), (-135, 2.2), (-100, 2.1), (-72, 2.0), (-55, 1.7)):
+        rad = math.radians(a)
+        ex, ey = t[0] + L * s * math.cos(rad), t[1] + L * s * math.sin(rad) + 0.4 * s
+        nx, ny = -math.sin(rad) * 0.35 * s, math.cos(rad) * 0.35 * s
+        mx, my = (t[0] + ex) / 2, (t[1] + ey) / 2 - 0.3 * s
+        out.append(f'<path d="M{t[0]:.1f} {t[1]:.1f} Q{mx + nx:.1f} {my + ny:.1f} {ex:.1f} {ey:.1f} Q{mx - nx:.1f} {my - ny:.1f} {t[0]:.1f} {t[1]:.1f} Z" fill="#78B35E" stroke="#4E8A4A" stroke-width="1.5"/>'
+                   f'<path d="M{t[0]:.1f} {t[1]:.1f} Q{mx:.1f} {my:.1f} {ex:.1f} {ey:.1f}" stroke="#B8DC8A" stroke-width="1.5" fill="none"/>')
+    # the bunch, hanging on its stalk from the crown
+    hx, hy = t[0] + 0.25 * s, t[1] + 0.15 * s
+    out.append(f'<path d="M{t[0]:.1f} {t[1]:.1f} Q{hx + 0.1 * s:.1f} {hy:.1f} {hx:.1f} {hy + 0.75 * s:.1f}" stroke="#6E8A4A" stroke-width="{max(1.5, 0.04 * s):.1f}" fill="none"/>')
+    for row in range(3):
+        for j in range(4):
+            bx, by = hx - 0.18 * s + j * 0.12 * s, hy + 0.2 * s + row * 0.16 * s
+            out.append(f'<path d="M{bx:.1f} {by:.1f} q{0.02 * s:.1f} {0.12 * s:.1f} {0.09 * s:.1f} {0.14 * s:.1f} q{-0.03 * s:.1f} {-0.08 * s:.1f} {-0.04 * s:.1f} {-0.15 * s:.1f} Z" fill="#F6D24E" stroke="#B8922E" stroke-width="1"/>')
+    out.append(f'<ellipse cx="{hx:.1f}" cy="{hy + 0.85 * s:.1f}" rx="{0.06 * s:.1f}" ry="{0.1 * s:.1f}" fill="#7A3E6A" stroke="#5A2E4E" stroke-width="1"/>')
+    # the sign nailed to the stem, under the bunch
+    out.append(facing(cam3, x - 0.05, x + 0.62, g - 1.72, g - 1.38, d - 0.15, '#FBF0D8', 1.2))
+    for k, text in enumerate(('PLEASE DO NOT', 'PICK THE FRUIT')):
+        out.append(label(cam3, (x + 0.285, g - 1.6 + k * 0.13, d - 0.16), (1, 0, 0), text, 0.085, '#C0523E', 800, 'middle'))
+    return ''.join(out)
+
+
+def sensitive_plant(x, d):
+    """The shy plant in its pot on the end of the gardener's bench, with its card: feathery fronds, a few
+    of them folded shut where somebody has touched them."""
+    g = EYE3 - 0.47
+    s = cam3.scale(d)
+    c = cam3.p(x, g, d)
+    out = [f'<path d="M{c[0] - 0.11 * s:.1f} {c[1] - 0.16 * s:.1f} L{c[0] + 0.11 * s:.1f} {c[1] - 0.16 * s:.1f} L{c[0] + 0.08 * s:.1f} {c[1]:.1f} L{c[0] - 0.08 * s:.1f} {c[1]:.1f} Z" fill="#D0784A" stroke="#9A5434" stroke-width="1.2"/>']
+    for k, a in enumerate((-150, -120, -95, -70, -40)):
+        rad = math.radians(a)
+        L = 0.24 * s
+        ex, ey = c[0] + L * math.cos(rad), c[1] - 0.16 * s + L * math.sin(rad)
+        out.append(f'<path d="M{c[0]:.1f} {c[1] - 0.16 * s:.1f} L{ex:.1f} {ey:.1f}" stroke="#4E8A4A" stroke-width="1.2"/>')
+        if k == 3:
+            continue        # this one has folded itself up
+        nx, ny = -math.sin(rad), math.cos(rad)
+        out.append(''.join(f'<path d="M{c[0] + (ex - c[0]) * u:.1f} {c[1] - 0.16 * s + (ey - c[1] + 0.16 * s) * u:.1f} l{nx * 0.05 * s:.1f} {ny * 0.05 * s:.1f} m{-2 * nx * 0.05 * s:.1f} {-2 * ny * 0.05 * s:.1f} l{nx * 0.05 * s:.1f} {ny * 0.05 * s:.1f}" stroke="#6FBA5E" stroke-width="1.5"/>' for u in (0.35, 0.55, 0.75, 0.95)))
+    out.append(facing(cam3, x - 0.38, x - 0.14, g - 0.16, g, d - 0.02, '#FBF6EA', 1))
+    out.append(label(cam3, (x - 0.26, g - 0.07, d - 0.03), (1, 0, 0), 'TOUCH', 0.05, '#2E5A48', 800, 'middle'))
+    out.append(label(cam3, (x - 0.26, g - 0.02, d - 0.03), (1, 0, 0), 'GENTLY', 0.04, '#2E5A48', 700, 'middle'))
+    return ''.join(out)
+
+
+def midday_bed():
+    """The bed of midday flowers between the bench and the path's edge: low grey-green plants, each with
+    its pink buds shut tight until noon."""
+    out = []
+    for k in range(6):
+        x, d = 1.75 + 0.17 * k, 3.3 + 0.12 * k
+        c = cam3.p(x, EYE3, d)
+        s = cam3.scale(d)
+        out.append(''.join(f'<path d="M{c[0]:.1f} {c[1]:.1f} q{dx * 0.1 * s:.1f} {-0.12 * s:.1f} {dx * 0.16 * s:.1f} {-0.1 * s:.1f}" stroke="#6E9A6A" stroke-width="{max(2, 0.04 * s):.1f}" fill="none" stroke-linecap="round"/>' for dx in (-1, -0.5, 0.5, 1)))
+        for dx, h in ((-0.05, 0.26), (0.06, 0.22)):
+            out.append(f'<path d="M{c[0]:.1f} {c[1]:.1f} L{c[0] + dx * s:.1f} {c[1] - h * s:.1f}" stroke="#5E8A4A" stroke-width="1.2"/>'
+                       f'<ellipse cx="{c[0] + dx * s:.1f}" cy="{c[1] - h * s - 0.03 * s:.1f}" rx="{0.025 * s:.1f}" ry="{0.045 * s:.1f}" fill="#E87AA0" stroke="#B8507A" stroke-width="1"/>')
+    return ''.join(out)
 
 
 def gardeners_bench():
@@ -370,6 +594,43 @@ def seed_rack():
         k += 1
     out.append(facing(cam3, x0 + 0.1, x1 - 0.1, g - 1.2, g - 0.98, d + 0.33, '#E36B5E', 1.2))
     out.append(label(cam3, ((x0 + x1) / 2, g - 1.04, d + 0.32), (1, 0, 0), 'SEEDS', 0.13, '#FBF6EA', 800, 'middle'))
+    return '\n'.join(out)
+
+
+def cactus_trolley():
+    """The low trolley of tiny potted cacti by the way out, in front of the seed rack: two shelves on
+    wheels, round ones and tall ones, one in pink flower and one small dented one leaning left, and
+    the card propped at the end."""
+    x0, x1, d = -1.98, -1.46, 2.7
+    g = EYE3
+    s = cam3.scale(d)
+    metal = '#8E9AA4'
+    out = []
+    for x in (x0 + 0.04, x1 - 0.04):
+        c = cam3.p(x, g - 0.05, d)
+        out.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{0.05 * s:.1f}" fill="#3A3A40"/>')
+        out.append(f'<path d="M{cam3.s(x, g - 0.08, d)} L{cam3.s(x, g - 0.6, d)}" stroke="{metal}" stroke-width="{max(2, 0.02 * s):.1f}"/>')
+    kinds = ('round', 'tall', 'flower', 'round', 'tall', 'dent', 'round', 'tall')
+    for tier, h in enumerate((0.14, 0.36)):
+        out.append(quad(cam3, [(x0, g - h, d - 0.1), (x1, g - h, d - 0.1), (x1, g - h, d + 0.15), (x0, g - h, d + 0.15)], '#C8D0D6', 0.3, 1.2))
+        out.append(facing(cam3, x0, x1, g - h, g - h + 0.03, d - 0.1, metal, 1))
+        for j in range(4):
+            kind = kinds[tier * 4 + j]
+            c = cam3.p(x0 + 0.075 + j * 0.123, g - h, d - 0.02)
+            out.append(f'<path d="M{c[0] - 0.045 * s:.1f} {c[1] - 0.07 * s:.1f} L{c[0] + 0.045 * s:.1f} {c[1] - 0.07 * s:.1f} L{c[0] + 0.035 * s:.1f} {c[1]:.1f} L{c[0] - 0.035 * s:.1f} {c[1]:.1f} Z" fill="#D0784A" stroke="#9A5434" stroke-width="1"/>')
+            top = c[1] - 0.07 * s
+            if kind == 'tall':
+                out.append(f'<rect x="{c[0] - 0.022 * s:.1f}" y="{top - 0.13 * s:.1f}" width="{0.044 * s:.1f}" height="{0.13 * s:.1f}" rx="{0.022 * s:.1f}" fill="#5E9A5A" stroke="#3F7A3E" stroke-width="1"/>')
+            elif kind == 'dent':
+                out.append(f'<ellipse cx="{c[0] - 0.008 * s:.1f}" cy="{top - 0.04 * s:.1f}" rx="{0.03 * s:.1f}" ry="{0.045 * s:.1f}" fill="#6FA85E" stroke="#3F7A3E" stroke-width="1" transform="rotate(-14 {c[0]:.1f} {top:.1f})"/>'
+                           f'<path d="M{c[0] + 0.012 * s:.1f} {top - 0.06 * s:.1f} q{-0.012 * s:.1f} {0.015 * s:.1f} 0 {0.03 * s:.1f}" stroke="#3F7A3E" stroke-width="1.2" fill="none"/>')
+            else:
+                out.append(f'<ellipse cx="{c[0]:.1f}" cy="{top - 0.035 * s:.1f}" rx="{0.042 * s:.1f}" ry="{0.038 * s:.1f}" fill="#5E9A5A" stroke="#3F7A3E" stroke-width="1"/>')
+                if kind == 'flower':
+                    out.append(f'<circle cx="{c[0]:.1f}" cy="{top - 0.075 * s:.1f}" r="{0.018 * s:.1f}" fill="#F38AB0" stroke="#C8507A" stroke-width="0.8"/>')
+    out.append(facing(cam3, x0, x1, g - 0.74, g - 0.6, d - 0.1, '#FBF6EA', 1.2))
+    for k, text in enumerate(('FOR PEOPLE WHO FORGET', 'TO WATER THINGS')):
+        out.append(label(cam3, ((x0 + x1) / 2, g - 0.68 + k * 0.055, d - 0.11), (1, 0, 0), text, 0.036, '#2E5A48', 800, 'middle'))
     return '\n'.join(out)
 
 
@@ -439,5 +700,5 @@ def scene_palms():
     return svg_doc('Moonpier Park: the tropical glasshouse garden, palms, walkway and lily pool', defs, '\n'.join(body))
 
 
-write('03050', scene_palms(), variants('03050', False, False, False, lambda h, s, w: light(1, 0, 1)),
-      'The tropical glasshouse garden on Moonpier: one picture, warm and misty at midday.')
+write('03050', scene_palms(), with_extra('03050', 'flower_op', 'flowering'),
+      'The tropical glasshouse garden on Moonpier: one picture, warm and misty at midday; b03050_flowering is the day the old palm flowers.')

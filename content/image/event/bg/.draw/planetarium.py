@@ -44,12 +44,33 @@ def seats():
     for ring, (y, n, sc) in enumerate(((960, 9, 0.55), (1010, 8, 0.75), (1080, 6, 1.0), (1180, 4, 1.4))):
         for k in range(n):
             x = (k + 0.5) * 720 / n + (30 if ring % 2 else 0)
-            if (300 < x < 420 and ring < 2) or (ring == 0 and 250 < x < 300):
+            if (300 < x < 420 and ring < 2) or (ring == 0 and 250 < x < 300) or (ring == 2 and x > 600):
                 continue
             w, h = 70 * sc, 60 * sc
             out.append(f'<path d="M{x - w / 2:.1f} {y:.1f} L{x - w / 2 + 6 * sc:.1f} {y - h:.1f} Q{x:.1f} {y - h - 14 * sc:.1f} {x + w / 2 - 6 * sc:.1f} {y - h:.1f} L{x + w / 2:.1f} {y:.1f} Z" fill="#4A3C86" stroke="#2E2650" stroke-width="{1.5 * sc:.1f}"/>'
                        f'<path d="M{x - w / 2 + 8 * sc:.1f} {y - h + 8 * sc:.1f} Q{x:.1f} {y - h - 4 * sc:.1f} {x + w / 2 - 8 * sc:.1f} {y - h + 8 * sc:.1f}" stroke="#6A5AAA" stroke-width="{4 * sc:.1f}" fill="none"/>')
         out.append(''.join(f'<circle cx="{(k + 0.5) * 720 / 12:.0f}" cy="{y + 6}" r="2" fill="#FFE7A0" opacity="0.8"/>' for k in range(12)))
+    return '\n'.join(out)
+
+
+def star_rack():
+    """The rack of NAME A STAR certificates at the end of a row, in the aisle light: a brass stand with
+    three slanted pockets, each holding gold-bordered certificates, and the card on top with the price."""
+    x0, x1, top, base = 612, 704, 972, 1084
+    out = [f'<path d="M{x0 + 10} {base} L{x0 + 14} {top + 20} M{x1 - 10} {base} L{x1 - 14} {top + 20}" stroke="#C8A040" stroke-width="4"/>',
+           f'<path d="M{x0 + 2} {base} h24 M{x1 - 26} {base} h24" stroke="#C8A040" stroke-width="4" stroke-linecap="round"/>']
+    for k in range(3):
+        y = top + 34 + k * 26
+        for j, dx in enumerate((-28, 0, 28)):
+            cx = (x0 + x1) / 2 + dx
+            out.append(f'<rect x="{cx - 12}" y="{y - 22}" width="24" height="30" fill="#FBF4E0" stroke="#C8A040" stroke-width="2"/>'
+                       f'<rect x="{cx - 9}" y="{y - 19}" width="18" height="24" fill="none" stroke="#E8C860" stroke-width="1"/>'
+                       f'<path d="M{cx} {y - 15} l2 5 5 0 -4 3 2 5 -5 -3 -5 3 2 -5 -4 -3 5 0 Z" fill="#E8B830"/>')
+        out.append(f'<path d="M{x0 + 4} {y + 8} L{x1 - 4} {y + 8}" stroke="#A88030" stroke-width="5"/>')
+    out.append(f'<rect x="{x0}" y="{top - 8}" width="{x1 - x0}" height="30" rx="3" fill="#1E2450" stroke="#E8C860" stroke-width="2"/>'
+               f'<text x="{(x0 + x1) / 2}" y="{top + 6}" font-family="Inter" font-size="12" font-weight="800" fill="#FFE7A0" text-anchor="middle">NAME A STAR!</text>'
+               f'<text x="{(x0 + x1) / 2}" y="{top + 18}" font-family="Inter" font-size="10" font-weight="700" fill="#FBF6EA" text-anchor="middle">500 MIRE</text>')
+    out.append(glow((x0 + x1) / 2, top + 60, 70, '0.3'))
     return '\n'.join(out)
 
 
@@ -83,7 +104,7 @@ def operator():
 
 
 def scene():
-    body = [dome(), projector(), operator(), seats(),
+    body = [dome(), projector(), operator(), seats(), star_rack(),
             glow(280, 794, 60, '0.5'), glow(440, 856, 60, '0.5'),
             '<rect width="720" height="1280" fill="url(#vignette)"/>']
     defs = '''
@@ -168,11 +189,5 @@ def scene_with_shop():
     return doc.replace('</svg>', shop + '\n</svg>')
 
 
-def planetarium_light(shop):
-    p = light(1, 0, 1)
-    p['shop_op'] = 1 if shop else 0
-    return p
-
-
-write('03051', scene_with_shop(), variants('03051', False, False, False, lambda h, s, w: planetarium_light(False)) + [('b03051_shop', planetarium_light(True))],
+write('03051', scene_with_shop(), with_extra('03051', 'shop_op', 'shop'),
       'Inside the planetarium at the end of Moonpier: one picture, the show on; b03051_shop is the little gift shop by its doors.')
