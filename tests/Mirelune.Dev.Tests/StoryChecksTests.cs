@@ -611,6 +611,33 @@ public sealed class StoryChecksTests : IDisposable
         }
     }
 
+    // Juno's summer zoo date once had Biscuit climb down for her laugh; he leaves branch seven only for deep snow.
+    [Theory]
+    [InlineData("On branch seven, Biscuit sits up. Then he climbs down, takes a grape, and eats it at her.", "climbs down")]
+    [InlineData("Biscuit jumps off the branch and trots to the fence.", "jumps off")]
+    [InlineData("A deep fresh snow, and Biscuit comes down from branch seven to roll in it.", null)]
+    [InlineData("Biscuit leans down from the branch, takes the grape, and eats it at her.", null)]
+    [InlineData("Biscuit keeps to branch seven, but the youngest has come right down to the front.", null)]
+    public void Biscuit_comes_down_only_for_snow(string text, string? down)
+    {
+        Write("content/eventscripts/e02/date/e020302102.txt", string.Join('\n',
+            "label start:",
+            $"\t\"{text}\"",
+            "\treturn"));
+
+        var (code, lines) = Check([new SettledFactsCheck()]);
+
+        Assert.Equal(down is null ? 0 : 1, code);
+        if (down is null)
+        {
+            Assert.Empty(Errors(lines));
+        }
+        else
+        {
+            Assert.Contains($"(\"{down}\")", Assert.Single(Errors(lines)), StringComparison.Ordinal);
+        }
+    }
+
     [Theory]
     [InlineData("46", 46)]
     [InlineData("forty-sixth", 46)]
