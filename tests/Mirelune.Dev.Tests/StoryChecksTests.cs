@@ -590,26 +590,12 @@ public sealed class StoryChecksTests : IDisposable
     [InlineData("Pip. He won't eat off a plate. He's the littlest. He's got opinions.", null)]
     [InlineData("Pip was five when he started it. He's ten minutes late now.", null)]
     [InlineData("The twins were seven then. The twins, two of them, are asleep.", null)]
-    public void A_brothers_age_is_never_given_as_it_is_now(string text, string? age)
-    {
-        Write("content/eventscripts/e02/e020300302.txt", string.Join('\n',
+    public void A_brothers_age_is_never_given_as_it_is_now(string text, string? age) =>
+        AssertOneSettledFact("content/eventscripts/e02/e020300302.txt", string.Join('\n',
             "define juno = Character(\"Juno\", characterId=\"HEROINE_B\")",
             "label start:",
             $"\tjuno \"{text}\"",
-            "\treturn"));
-
-        var (code, lines) = Check([new SettledFactsCheck()]);
-
-        Assert.Equal(age is null ? 0 : 1, code);
-        if (age is null)
-        {
-            Assert.Empty(Errors(lines));
-        }
-        else
-        {
-            Assert.Contains($"(\"{age}\")", Assert.Single(Errors(lines)), StringComparison.Ordinal);
-        }
-    }
+            "\treturn"), age);
 
     // Juno's summer zoo date once had Biscuit climb down for her laugh; he leaves branch seven only for deep snow.
     [Theory]
@@ -618,23 +604,27 @@ public sealed class StoryChecksTests : IDisposable
     [InlineData("A deep fresh snow, and Biscuit comes down from branch seven to roll in it.", null)]
     [InlineData("Biscuit leans down from the branch, takes the grape, and eats it at her.", null)]
     [InlineData("Biscuit keeps to branch seven, but the youngest has come right down to the front.", null)]
-    public void Biscuit_comes_down_only_for_snow(string text, string? down)
-    {
-        Write("content/eventscripts/e02/date/e020302102.txt", string.Join('\n',
+    public void Biscuit_comes_down_only_for_snow(string text, string? down) =>
+        AssertOneSettledFact("content/eventscripts/e02/date/e020302102.txt", string.Join('\n',
             "label start:",
             $"\t\"{text}\"",
-            "\treturn"));
+            "\treturn"), down);
+
+    // Writes one script and expects the settled-facts check to quote the words it names, or to pass it.
+    private void AssertOneSettledFact(string file, string script, string? quoted)
+    {
+        Write(file, script);
 
         var (code, lines) = Check([new SettledFactsCheck()]);
 
-        Assert.Equal(down is null ? 0 : 1, code);
-        if (down is null)
+        Assert.Equal(quoted is null ? 0 : 1, code);
+        if (quoted is null)
         {
             Assert.Empty(Errors(lines));
         }
         else
         {
-            Assert.Contains($"(\"{down}\")", Assert.Single(Errors(lines)), StringComparison.Ordinal);
+            Assert.Contains($"(\"{quoted}\")", Assert.Single(Errors(lines)), StringComparison.Ordinal);
         }
     }
 
