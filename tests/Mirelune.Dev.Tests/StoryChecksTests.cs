@@ -1625,6 +1625,28 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // Mr Crook once promised polished desks "in January" before the winter holiday, which in the
+    // calendar that opens in March lasts until the new school year. An ordinary winter meeting may
+    // name January; so may a line that speaks of the holiday without a month.
+    [Fact]
+    public void A_meeting_before_the_winter_holiday_names_no_month_of_return()
+    {
+        Write("content/scenescripts/lunchtime/classroom.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"winter_vacation_101_1_3\"><script action=\"message\" message=\"You'll see your faces in them in January.\"/></key>",
+            "<key id=\"winter_vacation_101_2_3\"><script action=\"message\" message=\"You'll see your faces in them when you're back.\"/></key>",
+            "<key id=\"common_101_2_3_0_0\"><script action=\"message\" message=\"January. Cold as anything.\"/></key>",
+            "</scenario>"));
+
+        var (code, lines) = Check([new LunchWinterHolidayCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/scenescripts/lunchtime/classroom.xml:2: error: names \"January\" before the winter holiday; where school opens in March the holiday runs on to the new school year, so say when they are back without a month",
+        ], Errors(lines));
+    }
+
     // Grade one is the first year, when the three are new to the Hill: Dilys may have built the
     // festival stage every year, but Otti has not yet hidden from a festival there at all. The second
     // year may speak of habits, and a line that names none of the three is the speaker's own.
