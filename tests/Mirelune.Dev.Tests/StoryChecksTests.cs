@@ -590,24 +590,41 @@ public sealed class StoryChecksTests : IDisposable
     [InlineData("Pip. He won't eat off a plate. He's the littlest. He's got opinions.", null)]
     [InlineData("Pip was five when he started it. He's ten minutes late now.", null)]
     [InlineData("The twins were seven then. The twins, two of them, are asleep.", null)]
-    public void A_brothers_age_is_never_given_as_it_is_now(string text, string? age)
-    {
-        Write("content/eventscripts/e02/e020300302.txt", string.Join('\n',
+    public void A_brothers_age_is_never_given_as_it_is_now(string text, string? age) =>
+        AssertOneSettledFact("content/eventscripts/e02/e020300302.txt", string.Join('\n',
             "define juno = Character(\"Juno\", characterId=\"HEROINE_B\")",
             "label start:",
             $"\tjuno \"{text}\"",
-            "\treturn"));
+            "\treturn"), age);
+
+    // Juno's summer zoo date once had Biscuit climb down for her laugh; he leaves branch seven only for deep snow.
+    [Theory]
+    [InlineData("On branch seven, Biscuit sits up. Then he climbs down, takes a grape, and eats it at her.", "climbs down")]
+    [InlineData("Biscuit jumps off the branch and trots to the fence.", "jumps off")]
+    [InlineData("A deep fresh snow, and Biscuit comes down from branch seven to roll in it.", null)]
+    [InlineData("Biscuit leans down from the branch, takes the grape, and eats it at her.", null)]
+    [InlineData("Biscuit keeps to branch seven, but the youngest has come right down to the front.", null)]
+    public void Biscuit_comes_down_only_for_snow(string text, string? down) =>
+        AssertOneSettledFact("content/eventscripts/e02/date/e020302102.txt", string.Join('\n',
+            "label start:",
+            $"\t\"{text}\"",
+            "\treturn"), down);
+
+    // Writes one script and expects the settled-facts check to quote the words it names, or to pass it.
+    private void AssertOneSettledFact(string file, string script, string? quoted)
+    {
+        Write(file, script);
 
         var (code, lines) = Check([new SettledFactsCheck()]);
 
-        Assert.Equal(age is null ? 0 : 1, code);
-        if (age is null)
+        Assert.Equal(quoted is null ? 0 : 1, code);
+        if (quoted is null)
         {
             Assert.Empty(Errors(lines));
         }
         else
         {
-            Assert.Contains($"(\"{age}\")", Assert.Single(Errors(lines)), StringComparison.Ordinal);
+            Assert.Contains($"(\"{quoted}\")", Assert.Single(Errors(lines)), StringComparison.Ordinal);
         }
     }
 
@@ -1605,6 +1622,28 @@ public sealed class StoryChecksTests : IDisposable
             "content/scenescripts/lunchtime/vendingmachine.xml:2: error: brings up \"Sports Day\" in a meeting of every summer lunch; it falls on one day of the season, so write for any day of the season (the week before Sports Day has its athletic_meeting meetings)",
             "content/scenescripts/lunchtime/vendingmachine.xml:4: error: brings up \"Tournament\" in a meeting of every summer lunch; it falls on one day of the season, so write for any day of the season (the week before Sports Day has its athletic_meeting meetings)",
             "content/scenescripts/lunchtime/vendingmachine.xml:5: error: brings up \"Sports Day\" in a meeting of every spring lunch; it falls on one day of the season, so write for any day of the season (the week before Sports Day has its athletic_meeting meetings)",
+        ], Errors(lines));
+    }
+
+    // Mr Crook once promised polished desks "in January" before the winter holiday, which in the
+    // calendar that opens in March lasts until the new school year. An ordinary winter meeting may
+    // name January; so may a line that speaks of the holiday without a month.
+    [Fact]
+    public void A_meeting_before_the_winter_holiday_names_no_month_of_return()
+    {
+        Write("content/scenescripts/lunchtime/classroom.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"winter_vacation_101_1_3\"><script action=\"message\" message=\"You'll see your faces in them in January.\"/></key>",
+            "<key id=\"winter_vacation_101_2_3\"><script action=\"message\" message=\"You'll see your faces in them when you're back.\"/></key>",
+            "<key id=\"common_101_2_3_0_0\"><script action=\"message\" message=\"January. Cold as anything.\"/></key>",
+            "</scenario>"));
+
+        var (code, lines) = Check([new LunchWinterHolidayCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/scenescripts/lunchtime/classroom.xml:2: error: names \"January\" before the winter holiday; where school opens in March the holiday runs on to the new school year, so say when they are back without a month",
         ], Errors(lines));
     }
 

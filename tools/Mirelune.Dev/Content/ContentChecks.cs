@@ -25,6 +25,7 @@ internal static class ContentChecks
         new GreetingRepeatCheck(),
         new LunchTalkCheck(),
         new LunchJuneEventCheck(),
+        new LunchWinterHolidayCheck(),
         new LunchFirstYearHabitCheck(),
         new LunchMeetingNamesCheck(),
         new LunchWeatherCheck(),

@@ -8,7 +8,8 @@ namespace Mirelune.Dev.Content.Checks;
 /// age as it is now ("Pip's five", "for Pip, because he's five", "the twins are seven"), since any of
 /// them may play in a later year; the zoo's adoption is
 /// forty Mire a year; the town's one bandstand is the open-air stage in Lantern Park, called by that
-/// name; and the second-year trip goes to the capital by coach.
+/// name; the second-year trip goes to the capital by coach; and Biscuit the red panda comes down
+/// from branch seven only for deep snow, so a text that brings him down names the snow.
 /// </summary>
 internal sealed partial class SettledFactsCheck : IContentCheck
 {
@@ -80,6 +81,11 @@ internal sealed partial class SettledFactsCheck : IContentCheck
         {
             report.Error(where, $"sends the capital trip by \"{train.Value}\"; it goes by coach");
         }
+
+        if (line.Text.Contains("Biscuit", StringComparison.Ordinal) && BiscuitDown().Match(line.Text) is { Success: true } down && !Snow().IsMatch(line.Text))
+        {
+            report.Error(where, $"brings Biscuit down from his branch (\"{down.Value}\") without snow; he comes down from branch seven only for deep snow");
+        }
     }
 
     private const string Small = @"(one|two|three|four|five|six|seven|eight|nine|ten|\d{1,2})";
@@ -116,4 +122,11 @@ internal sealed partial class SettledFactsCheck : IContentCheck
 
     [GeneratedRegex(@"\b(long )?trains?\b", RegexOptions.IgnoreCase)]
     private static partial Regex Train();
+
+    // "climbs down", "comes down to the front", "jumps off the branch"; not "leans down from the branch" or "settles down".
+    [GeneratedRegex(@"\b(climb|come|came|get|got|jump|scramble|hop)(s|ed|ing)? (down|off)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex BiscuitDown();
+
+    [GeneratedRegex(@"\bsnow", RegexOptions.IgnoreCase)]
+    private static partial Regex Snow();
 }
