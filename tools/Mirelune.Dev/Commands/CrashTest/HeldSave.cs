@@ -70,10 +70,12 @@ internal static class HeldSave
         host.Scheduler.AtEndOfStep(Look);
     }
 
-    // The acting power's clock moves on by itself each second, and may do so in the step of a save.
+    // The acting power's clock moves on by itself each second, and may charge a point in the very
+    // step of a save, after the pair was written: the power and its clock then run ahead of the pair
+    // in the store, which a launch works out again from the clock (as RecomputedOnResume says).
     private static readonly IReadOnlyDictionary<string, string[]> _ticking = new Dictionary<string, string[]>(StringComparer.Ordinal)
     {
-        [DataKey.GameContent.PLAYER_STATUS] = ["actingpowerChargedTime"],
+        [DataKey.GameContent.PLAYER_STATUS] = ["actingpowerChargedTime", "actingPower"],
     };
 
     /// <summary>Stands for every member of a key.</summary>
