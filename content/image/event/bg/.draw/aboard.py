@@ -375,7 +375,7 @@ def scene(bg, title, comment, body, glows=(), hour=1, extra=None):
     """Writes a place of one picture; extra, when given, is (params, named variants) added to it: its
     params are off in the plain picture, and each named variant switches its own on."""
     defs = vignette(0.22)
-    svg = svg_doc(title, defs, '\n'.join(body + [grade()] + list(glows) + ['<rect width="720" height="1280" fill="url(#vignette)"/>']))
+    svg = svg_doc(title, defs, '\n'.join(body + [grade()] + list(glows) + [VIGNETTE]))
     off, named = extra or ({}, [])
 
     def params(h, s, w, on=None):

@@ -1,7 +1,7 @@
 """The art room: easels, the still-life table, plaster heads on the shelves, the sink crusted with
 forty years of paint, and through the left windows the oldest cherry tree on the Hill, in flower."""
 from interior import *
-from outdoors import CHERRY_SNOW, white_sky
+from outdoors import CHERRY_SNOW, graduation_snow
 
 cam = Cam(360, 580, 620)
 R = Room(cam, -2.9, 3.0, -1.65, 1.45, 7.4, 0.8)
@@ -230,7 +230,7 @@ def scene():
     defs = vignette(0.2) + CHERRY_SNOW
     body = [outside(), walls(), far_wall(), floor(), still_life(), sink(),
             easel(-1.8, 5.2), easel(1.5, 4.5), easel(-1.3, 3.4), stool(0.85, 3.6), lines(), near(),
-            grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']
+            grade(), VIGNETTE]
     return svg_doc('The art room, the old cherry in flower outside', defs, '\n'.join(body))
 
 
@@ -243,9 +243,8 @@ def params(h, s, w):
 
 def graduation():
     # graduation day in January: the old cherry bare against a white sky, the snow the game sets for it
-    p = white_sky(light(1, 2, 3))
+    p = graduation_snow(light(1, 2, 3), '#F4F8FF', 0.08, shadow_op=None)
     p['leaf_op'] = 0
-    p['grade'], p['grade_op'] = '#F4F8FF', 0.08
     return p
 
 

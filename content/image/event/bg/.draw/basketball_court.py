@@ -154,11 +154,8 @@ def scene():
             overcast(0, 0, 720, 660),
             trees, hall(), court(), hoop(), fence(), rules_board(), props(),
             grade(),
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
-    defs = '''
-    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
-      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
-    </radialGradient>'''
+            VIGNETTE]
+    defs = VIGNETTE_DEFS
     return svg_doc('The basketball court in Lantern Park, the hoop against the sports hall', defs, '\n'.join(body))
 
 

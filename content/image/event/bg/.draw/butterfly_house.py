@@ -265,7 +265,7 @@ def scene():
     body = [vault(), winter_roof(), floor(), plants(), caterpillar_table(), hatching_cabinet(), drawer_cabinet(), notice(), butterflies(),
             '<rect width="720" height="1280" fill="#E6F4D8" opacity="0.12" style="mix-blend-mode:multiply"/>',
             grade(),
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+            VIGNETTE]
     defs = '''
     <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
       <stop offset="0.6" stop-color="#2E4A3A" stop-opacity="0"/><stop offset="1" stop-color="#2E4A3A" stop-opacity="0.22"/>

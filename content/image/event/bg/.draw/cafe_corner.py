@@ -154,11 +154,8 @@ def scene():
             far(), street(), arcade(), c, terrace(), near(),
             grade(), glow(moon[0], moon[1], 120, '{{lamp_op}}'), lamp_glow(cam, -3.6, Y(4.1), 5.4, 2.4),
             f'<g opacity="{{{{lamp_op}}}}">{lamp_glow(cam, FX0 + 2.2, Y(1.6), FD - 0.5, 2.6)}</g>',
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
-    defs = '''
-    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
-      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
-    </radialGradient>'''
+            VIGNETTE]
+    defs = VIGNETTE_DEFS
     return svg_doc('Café Halfmoon on its corner at the end of Crescent Row', defs, '\n'.join(body))
 
 

@@ -217,7 +217,7 @@ def scene():
             pend,
             '<rect width="720" height="1280" fill="#FFE8C8" opacity="0.12" style="mix-blend-mode:multiply"/>',
             glows,
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+            VIGNETTE]
     defs = '''
     <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
       <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.22"/>

@@ -159,7 +159,7 @@ def scene():
     body = [outside(), walls(), R.floor(R.xl, R.xr, R.dn, R.df, FLOOR), R.tiles(6, 0.6, FLOOR_SH, 1), R.lamp_grid((-1.2, 1.2), (2.5, 5.5, 8.0), 1.1),
             ceiling_projector(R, 1.6, 5.0), benches(), near(),
             grade(), glows(), R.lamp_grid((-1.2, 1.2), (2.5, 5.5, 8.0), 1.1, lit=True),
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+            VIGNETTE]
     return svg_doc('The computer room', defs, '\n'.join(body))
 
 

@@ -173,7 +173,7 @@ def scene():
     defs = vignette(0.2) + '''
     <linearGradient id="glass" x1="0" y1="0" x2="0.4" y2="1"><stop offset="0" stop-color="{{sky1}}"/><stop offset="1" stop-color="{{sky0}}"/></linearGradient>'''
     body = [outside(), ceiling(), far_end(), window_wall(), class_wall(), floor(), noticeboard(), near(), grade(), lights(),
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+            VIGNETTE]
     return svg_doc('The second-floor corridor outside the classroom', defs, '\n'.join(body))
 
 

@@ -271,7 +271,7 @@ def scene():
             '<g opacity="{{garland_op}}">' + garland() + '</g>',
             '<g opacity="{{banner_op}}">' + banner() + '</g>',
             grade(), glows, '<g opacity="{{shop_op}}">' + ''.join(lamp_glow(cam, x, y, d, r) for x, y, d, r in LIT) + '</g>',
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+            VIGNETTE]
     defs = '''
     <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
       <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.22"/>

@@ -131,7 +131,7 @@ def scene():
     body = [outside(), walls(), ceiling_lamps(), floor(),
             lockers(-1.25, 7.0, 9.6, -1, 1), lockers(1.25, 7.0, 9.6, 1, 2), lockers(-1.25, 4.0, 6.4, -1, 3), lockers(1.25, 4.0, 6.4, 1, 4),
             noticeboard(), lockers(1.25, 1.4, 3.2, 1, 5), near(), grade(), ceiling_lamps(True),
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+            VIGNETTE]
     return svg_doc('The entrance hall between the shoe lockers', defs, '\n'.join(body))
 
 

@@ -121,7 +121,7 @@ def near():
 def scene():
     body = [shell(), shelves(XL, 1), counter(), cat(), noodle_wall(), hanging(), near(),
             glow(*cam.p(0, -1.3, 3.5), 200, '0.25'),
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+            VIGNETTE]
     defs = '''
     <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
       <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.25"/>

@@ -149,12 +149,9 @@ def scene():
         order.append((d0, stall(x0, x1, d0, side, name, cls, col)))
     for d0, svg in sorted(order, key=lambda t: -t[0]):
         body.append(svg)
-    body += [lanterns(), near(), grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    body += [lanterns(), near(), grade(), VIGNETTE]
     defs = '''
-    <linearGradient id="glass" x1="0" y1="0" x2="0.4" y2="1"><stop offset="0" stop-color="{{sky1}}"/><stop offset="1" stop-color="{{sky0}}"/></linearGradient>
-    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
-      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
-    </radialGradient>'''
+    <linearGradient id="glass" x1="0" y1="0" x2="0.4" y2="1"><stop offset="0" stop-color="{{sky1}}"/><stop offset="1" stop-color="{{sky0}}"/></linearGradient>''' + VIGNETTE_DEFS
     return svg_doc('The school festival in the yard', defs, '\n'.join(body))
 
 

@@ -253,11 +253,8 @@ def scene():
             overcast(0, 0, 720, 640),
             sea(), wh, deck(), comet(), car, dg, face_board(), stalls(), hook_a_duck(), bw,
             grade(), bg, dg_glow, ''.join(glow(x, y, 12, '{{lamp_op}}') for x, y in bulbs), glow(wc[0], wc[1], wr * 1.1, '{{glow_op}}'),
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
-    defs = '''
-    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
-      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
-    </radialGradient>'''
+            VIGNETTE]
+    defs = VIGNETTE_DEFS
     return svg_doc('The funfair on Moonpier: the Comet, the carousel, the big wheel and the stalls', defs, '\n'.join(body))
 
 

@@ -152,7 +152,7 @@ def scene():
     <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
       <stop offset="0.6" stop-color="#1E1A38" stop-opacity="0"/><stop offset="1" stop-color="#1E1A38" stop-opacity="0.3"/>
     </radialGradient>'''
-    body = [far(), street(), gate(), near(), grade(), lights(), '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    body = [far(), street(), gate(), near(), grade(), lights(), VIGNETTE]
     return svg_doc('The school gate at night, shut', defs, '\n'.join(body))
 
 

@@ -593,7 +593,7 @@ def hospital():
 
 
 def scene(bg, title, comment, body, glows=(), hour=1):
-    svg = svg_doc(title, vignette(0.22), '\n'.join(body + [grade()] + list(glows) + ['<rect width="720" height="1280" fill="url(#vignette)"/>']))
+    svg = svg_doc(title, vignette(0.22), '\n'.join(body + [grade()] + list(glows) + [VIGNETTE]))
     write(bg, svg, variants(bg, False, False, False, lambda h, s, w: light(hour, 0, 1)), comment)
 
 

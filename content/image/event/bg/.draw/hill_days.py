@@ -114,7 +114,7 @@ def festival():
 def scene_festival():
     body, glows = festival()
     return svg_doc('The Lantern Festival on top of Lantern Hill: stalls under lanterns, goldfish tubs, the bay at dusk', vignette(0.2),
-                   '\n'.join(body + [grade()] + glows + ['<rect width="720" height="1280" fill="url(#vignette)"/>']))
+                   '\n'.join(body + [grade()] + glows + [VIGNETTE]))
 
 
 def festival_light(h, s, w):
@@ -249,7 +249,7 @@ def scene_sunrise():
       <stop offset="0" stop-color="#A8B49C"/><stop offset="1" stop-color="#7E8E7A"/>
     </linearGradient>'''
     return svg_doc('New Year\'s first sunrise from the eastern edge of Lantern Hill, out of the bay\'s mouth', defs,
-                   '\n'.join(sunrise() + ['<rect width="720" height="1280" fill="url(#vignette)"/>']))
+                   '\n'.join(sunrise() + [VIGNETTE]))
 
 
 def sunrise_light(h, s, w):
@@ -368,7 +368,7 @@ def scene_sledging():
     <linearGradient id="slope" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#E6ECF6"/><stop offset="1" stop-color="#FAFCFF"/></linearGradient>
     <radialGradient id="snowball" cx="0.38" cy="0.32" r="0.75"><stop offset="0" stop-color="#FFFFFF"/><stop offset="0.7" stop-color="#F2F6FC"/><stop offset="1" stop-color="#CCD8E8"/></radialGradient>'''
     return svg_doc('The sledging slope in Lantern Park on a snow day: tracks, a snowman in a Tidehill scarf, the frozen lake', defs,
-                   '\n'.join(sledging() + [grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']))
+                   '\n'.join(sledging() + [grade(), VIGNETTE]))
 
 
 def sledging_light(weather):
@@ -469,7 +469,7 @@ def shelter():
 
 def scene_shelter():
     return svg_doc('The bus shelter on the coast road in the rain: wet glass, the bench, the timetable, the grey sea', vignette(0.2),
-                   '\n'.join(shelter() + [grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']))
+                   '\n'.join(shelter() + [grade(), VIGNETTE]))
 
 
 write('10540', scene_shelter(), variants('10540', False, False, False, lambda h, s, w: light(1, 1, 1)),

@@ -134,7 +134,7 @@ def bell_light(h, s, w):
 
 def scene_bell():
     return svg_doc('Bell Street: the Aubreys\' narrow brick house, the bindery\'s bay window, the bell', vignette(0.15),
-                   '\n'.join(bell_street() + [grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']))
+                   '\n'.join(bell_street() + [grade(), VIGNETTE]))
 
 
 write('10170', scene_bell(), variants('10170', False, True, False, bell_light),
@@ -300,8 +300,8 @@ def gym():
 
 
 def scene_anchor():
-    body = anchor_street() + [grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>',
-                              '<g opacity="{{gym_op}}">'] + gym() + [grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>', '</g>']
+    body = anchor_street() + [grade(), VIGNETTE,
+                              '<g opacity="{{gym_op}}">'] + gym() + [grade(), VIGNETTE, '</g>']
     return svg_doc('Anchor Street: Kettleby Cycles, bikes on the pavement, the flat above with its washing line', vignette(0.15),
                    '\n'.join(body))
 
@@ -445,7 +445,7 @@ def harbour_street():
 def scene_harbour_street():
     body, glows = harbour_street()
     return svg_doc('Harbour Street: Marlowe Radio & Repair, its window of televisions, aerials, the masts', vignette(0.2),
-                   '\n'.join(body + [grade()] + glows + ['<rect width="720" height="1280" fill="url(#vignette)"/>']))
+                   '\n'.join(body + [grade()] + glows + [VIGNETTE]))
 
 
 def harbour_light(hour):
@@ -590,7 +590,7 @@ def scene_bridge():
       <stop offset="0" stop-color="{{sea1}}"/><stop offset="1" stop-color="{{sea0}}"/>
     </linearGradient>'''
     return svg_doc('The stone footbridge over the Mire Brook under the willow, the town and Tidehill beyond', defs,
-                   '\n'.join(footbridge() + [grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']))
+                   '\n'.join(footbridge() + [grade(), VIGNETTE]))
 
 
 def bridge_light(h, s, w):

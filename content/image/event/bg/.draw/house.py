@@ -253,12 +253,9 @@ def lights():
 
 def scene():
     defs = '''
-    <linearGradient id="glass" x1="0" y1="0" x2="0.4" y2="1"><stop offset="0" stop-color="{{sky1}}"/><stop offset="1" stop-color="{{sky0}}"/></linearGradient>
-    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
-      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
-    </radialGradient>'''
+    <linearGradient id="glass" x1="0" y1="0" x2="0.4" y2="1"><stop offset="0" stop-color="{{sky1}}"/><stop offset="1" stop-color="{{sky0}}"/></linearGradient>''' + VIGNETTE_DEFS
     body = [far(), neighbour(-12, -4.6, 13.0, '#F2E2C8', '#C97B6A'), neighbour(4.8, 11.5, 12.2, '#F6EEE0', '#7E9CC0'),
-            house(), garden(), lane(), near(), grade(), lights(), '<rect width="720" height="1280" fill="url(#vignette)"/>']
+            house(), garden(), lane(), near(), grade(), lights(), VIGNETTE]
     return svg_doc('6 Gull Lane, the player\'s house, from across the lane', defs, '\n'.join(body))
 
 

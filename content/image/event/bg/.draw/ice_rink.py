@@ -119,11 +119,8 @@ def scene():
             overcast(0, 0, 720, 640),
             far(), hut(), ice(), boards_round(), gate(), fr, poles, ''.join(wires),
             grade(), ''.join(glows), ''.join(glow(x, y, 8, '{{lamp_op}}') for x, y, c in bulbs), glow(star[0], star[1], 30, '{{lamp_op}}'),
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
-    defs = '''
-    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
-      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
-    </radialGradient>'''
+            VIGNETTE]
+    defs = VIGNETTE_DEFS
     return svg_doc('The winter ice rink on Moonpier: the ice, the boards, the lit fir, the skate hut', defs, '\n'.join(body))
 
 

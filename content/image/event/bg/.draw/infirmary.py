@@ -149,7 +149,7 @@ def scene():
     defs = vignette(0.18)
     body = [outside(), walls(), R.floor(R.xl, R.xr, R.dn, R.df, FLOOR), R.tiles(6, 0.6, FLOOR_SH, 1),
             R.lamp_grid((0,), (2.5, 5.0), 1.0), vent(R, -1.2, 4.0), vent(R, 1.2, 4.0), desk(), beds(), near(), grade(),
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+            VIGNETTE]
     return svg_doc('The infirmary', defs, '\n'.join(body))
 
 

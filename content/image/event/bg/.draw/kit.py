@@ -575,3 +575,12 @@ def staff_bust(cx, waist, k, shirt, hair, skin='#F0C8A8', cap=None, moustache=Fa
         out.append(f'<path d="M{cx - r * 0.95:.1f} {hy - r * 0.3:.1f} C{cx - r:.1f} {hy - r * 1.3:.1f} {cx + r:.1f} {hy - r * 1.3:.1f} {cx + r * 0.95:.1f} {hy - r * 0.3:.1f} Z" fill="{cap}" stroke="{ink(cap)}" stroke-width="1"/>'
                    f'<path d="M{cx - r * 1.05:.1f} {hy - r * 0.3:.1f} L{cx + r * 1.2:.1f} {hy - r * 0.3:.1f} Q{cx + r * 0.6:.1f} {hy - r * 0.1:.1f} {cx - r * 0.6:.1f} {hy - r * 0.15:.1f} Z" fill="{ink(cap, 0.2)}"/>')
     return ''.join(out)
+
+
+# The soft darkening at the corners that every background is finished with: its gradient, for a
+# picture's defs, and the rectangle laid over everything else.
+VIGNETTE_DEFS = '''
+    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
+      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
+    </radialGradient>'''
+VIGNETTE = '<rect width="720" height="1280" fill="url(#vignette)"/>'

@@ -129,11 +129,8 @@ def scene():
             overcast(0, 0, 720, 700),
             bay(), top(), hillside(), stair(), lt, near_tree(),
             grade(), lg,
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
-    defs = '''
-    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
-      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
-    </radialGradient>'''
+            VIGNETTE]
+    defs = VIGNETTE_DEFS
     return svg_doc('The Festival Grounds on Lantern Hill: the lantern stair, the arch, the bay', defs, '\n'.join(body))
 
 

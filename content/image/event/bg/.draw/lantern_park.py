@@ -253,11 +253,8 @@ def scene():
             '<use href="#gull" x="200" y="300" width="26" height="10" opacity="{{sun_op}}"/>',
             far(), lawn(), lake(), glasshouse(), path(), flower_bed(), trees(), bench(), signpost(), bough(),
             grade(), lamp_lights(),
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
-    defs = '''
-    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
-      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
-    </radialGradient>'''
+            VIGNETTE]
+    defs = VIGNETTE_DEFS
     return svg_doc('Lantern Park from the gate: the butterfly house, the path to the lake, the boathouse', defs, '\n'.join(body))
 
 

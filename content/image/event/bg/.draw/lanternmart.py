@@ -146,7 +146,7 @@ def scene():
             shelf_run(1.5, 4.0, 10.5, 1), shelf_run(1.3, 4.0, 10.5, -1), shelf_run(-0.9, 5.8, 10.5, -1), shelf_run(-0.7, 5.8, 10.5, 1),
             counter(), near(), hanging_cards(),
             '<rect width="720" height="1280" fill="#FFFDF4" opacity="0.06"/>',
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+            VIGNETTE]
     defs = '''
     <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
       <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.18"/>

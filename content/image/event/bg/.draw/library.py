@@ -204,7 +204,7 @@ def near():
 def scene():
     defs = vignette(0.22)
     body = [outside(), walls(), far_wall(), floor(), lamps(), stacks(), table(-2.0, -0.85, 2.1, 12.5), near(), grade(), lamps(True),
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+            VIGNETTE]
     return svg_doc('The library on the top floor', defs, '\n'.join(body))
 
 

@@ -207,7 +207,7 @@ def scene():
             chair(1.6, 6.7, True), t_far, chair(-1.6, 4.9, True), t_mid, chair(1.5, 3.5, True), t_near, ch, trolley(),
             '<rect width="720" height="1280" fill="#3A2040" opacity="0.08" style="mix-blend-mode:multiply"/>',
             daylight(), lg, cg, ''.join(glow(x, y, 0.5 * s, '0.9') for x, y, s in (c1, c2, c3)),
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+            VIGNETTE]
     defs = '''
     <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
       <stop offset="0.5" stop-color="#2A1828" stop-opacity="0"/><stop offset="1" stop-color="#2A1828" stop-opacity="0.28"/>

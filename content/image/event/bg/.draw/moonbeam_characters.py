@@ -137,7 +137,7 @@ def near():
 
 def scene():
     body = [shell(), back(), capsules(), plush_shelves(), stars(), near(),
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+            VIGNETTE]
     defs = '''
     <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
       <stop offset="0.6" stop-color="#5A3E5A" stop-opacity="0"/><stop offset="1" stop-color="#5A3E5A" stop-opacity="0.18"/>

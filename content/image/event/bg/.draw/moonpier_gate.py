@@ -247,14 +247,11 @@ def scene():
             '<use href="#gull" x="140" y="300" width="30" height="12"/><use href="#gull" x="186" y="324" width="20" height="8"/>',
             sea(), deck(), far_things(), comet(), railings(), bench(XR - 0.3, 9.5, 11.3), booth(), g, lp, flags(), planters(),
             grade(), lg, ''.join(glow(*cam.p(*q), 14, '{{lamp_op}}') for q in bulbs),
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+            VIGNETTE]
     defs = '''
     <linearGradient id="dome" x1="0" y1="0" x2="1" y2="1">
       <stop offset="0" stop-color="#F4F6FA"/><stop offset="0.6" stop-color="#C2CAD8"/><stop offset="1" stop-color="#9AA4B8"/>
-    </linearGradient>
-    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
-      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
-    </radialGradient>'''
+    </linearGradient>''' + VIGNETTE_DEFS
     return svg_doc('Moonpier Park: the gate on the pier, the Comet and the planetarium dome', defs, '\n'.join(body))
 
 

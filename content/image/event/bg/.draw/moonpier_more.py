@@ -102,7 +102,7 @@ def scene_penguins():
     <linearGradient id="water" x1="0" y1="0" x2="0" y2="1">
       <stop offset="0" stop-color="#6FC8E8"/><stop offset="0.6" stop-color="#2F86B8"/><stop offset="1" stop-color="#1E5A8A"/>
     </linearGradient>'''
-    return svg_doc('Moonpier zoo: the penguin house\'s underwater window', defs, '\n'.join([body, glows, '<rect width="720" height="1280" fill="url(#vignette)"/>']))
+    return svg_doc('Moonpier zoo: the penguin house\'s underwater window', defs, '\n'.join([body, glows, VIGNETTE]))
 
 
 write('03021', scene_penguins(), variants('03021', False, False, False, lambda h, s, w: light(1, 0, 1)),
@@ -213,7 +213,7 @@ def lounger(x, d, col):
 
 
 def scene_sundeck():
-    body = [sundeck(), grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    body = [sundeck(), grade(), VIGNETTE]
     return svg_doc('Moonpier Park: the sun deck at the end of the pier, loungers and the open sea', vignette(0.15), '\n'.join(body))
 
 
@@ -692,7 +692,7 @@ def leaf_fan(x, y, L, a0):
 
 
 def scene_palms():
-    body = [palm_house(), grade(), '<rect width="720" height="1280" fill="url(#mist)"/>', '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    body = [palm_house(), grade(), '<rect width="720" height="1280" fill="url(#mist)"/>', VIGNETTE]
     defs = vignette(0.2) + '''
     <linearGradient id="mist" x1="0" y1="0" x2="0" y2="1">
       <stop offset="0" stop-color="#FFFFFF" stop-opacity="0.1"/><stop offset="0.55" stop-color="#F0FFF4" stop-opacity="0.25"/><stop offset="1" stop-color="#FFFFFF" stop-opacity="0"/>

@@ -131,7 +131,7 @@ def comet():
 
 def scene_comet():
     body, glows = comet()
-    return svg_doc('Moonpier Park: the Comet roller coaster\'s station, the train waiting', vignette(0.2), '\n'.join([body, grade(), glows, '<rect width="720" height="1280" fill="url(#vignette)"/>']))
+    return svg_doc('Moonpier Park: the Comet roller coaster\'s station, the train waiting', vignette(0.2), '\n'.join([body, grade(), glows, VIGNETTE]))
 
 
 def params_comet(h, s, w):
@@ -242,7 +242,7 @@ def scene_wheel():
       <stop offset="0" stop-color="#EEF2F5" stop-opacity="0.88"/><stop offset="1" stop-color="#F6F8FA" stop-opacity="0.97"/>
     </linearGradient>'''
     return svg_doc('At the top of the Moonpier big wheel: inside the cabin, the bay below', vignette(0.2) + side,
-                   '\n'.join([wheel_cabin(), grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']))
+                   '\n'.join([wheel_cabin(), grade(), VIGNETTE]))
 
 
 write('03012', scene_wheel(), variants('03012', False, False, False, lambda h, s, w: late_morning())
@@ -379,7 +379,7 @@ def horse(x, y, d, coat, left):
 
 def scene_carousel():
     body, glows = carousel()
-    return svg_doc('Moonpier Park: the carousel, its horses and striped canopy', vignette(0.3), '\n'.join([body, grade(), glows, '<rect width="720" height="1280" fill="url(#vignette)"/>']))
+    return svg_doc('Moonpier Park: the carousel, its horses and striped canopy', vignette(0.3), '\n'.join([body, grade(), glows, VIGNETTE]))
 
 
 write('03013', scene_carousel(), variants('03013', False, False, False, lambda h, s, w: late_morning()),

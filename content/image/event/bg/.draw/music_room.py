@@ -151,7 +151,7 @@ def near():
 
 def scene():
     defs = vignette(0.24)
-    body = [outside(), walls(), floor(), stands(), piano(), near(), grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    body = [outside(), walls(), floor(), stands(), piano(), near(), grade(), VIGNETTE]
     return svg_doc('The music room and its grand piano', defs, '\n'.join(body))
 
 

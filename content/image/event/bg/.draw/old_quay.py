@@ -295,11 +295,8 @@ def scene():
             '<use href="#gull" x="470" y="300" width="34" height="14"/><use href="#gull" x="520" y="330" width="22" height="9"/><use href="#gull" x="600" y="520" width="26" height="10"/>',
             sea, boats(), quay(), houses, signs(), lamps, bakery(), picture_board(), bunting(), near(),
             grade(), glows, glow(*cam.p(*lh), 60, '{{lamp_op}}'),
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
-    defs = '''
-    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
-      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
-    </radialGradient>'''
+            VIGNETTE]
+    defs = VIGNETTE_DEFS
     return svg_doc('Old Quay: the cobbled quay between the gabled shops and the harbour', defs, '\n'.join(body))
 
 

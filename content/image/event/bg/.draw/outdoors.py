@@ -223,6 +223,16 @@ def white_sky(p):
     return p
 
 
+def graduation_snow(p, grade='#EEF2F8', grade_op=0.12, shadow_op=0.05):
+    """Graduation morning in January after a night's snow, over the light p: a white sky, a white
+    grade over everything, and the flat light's faint shadows (None leaves the shadows as they are)."""
+    p = white_sky(p)
+    if shadow_op is not None:
+        p['shadow_op'] = shadow_op
+    p['grade'], p['grade_op'] = grade, grade_op
+    return p
+
+
 def drift(cam, x, y, d, rx, rz, colour=SNOW_SH, op=0.8):
     """A soft blue hollow or drift on the snow, rx by rz metres, lying flat."""
     a = cam.p(x, y, d)

@@ -93,7 +93,7 @@ def bench(x, d, right):
 
 
 def scene_avenue():
-    body = [avenue(), grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    body = [avenue(), grade(), VIGNETTE]
     return svg_doc('Lantern Park: the lime avenue, benches and lamps, the butterfly house at the end', vignette(0.18), '\n'.join(body))
 
 
@@ -244,7 +244,7 @@ def office_door(r):
 
 
 def scene_boathouse():
-    body = [boathouse(), grade(), glow(*cam2.p(0, 0, room.df), 260, '0.45'), '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    body = [boathouse(), grade(), glow(*cam2.p(0, 0, room.df), 260, '0.45'), VIGNETTE]
     return svg_doc('Inside the Lantern Park boathouse: rowing boats, oars, the lake through the doors', vignette(0.3), '\n'.join(body))
 
 

@@ -227,11 +227,8 @@ def scene():
             far(), ground(), park_edge(), trees(), beds_and_benches(), fountain(), ice_sign(),
             '<use href="#cherry" x="-200" y="-230" width="520" height="520"/>',
             grade(), lamp_glow(cam, -2.6, Y(3.7), 6.0, 2.2),
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
-    defs = '''
-    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
-      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
-    </radialGradient>''' + SNOW_DEFS
+            VIGNETTE]
+    defs = VIGNETTE_DEFS + SNOW_DEFS
     return svg_doc('The fountain in Lantern Park: the bronze fish, the basin, benches and beds', defs, '\n'.join(body))
 
 

@@ -260,7 +260,7 @@ def scene():
             water(), far_shore(), ferry(), boathouse(), ducks(), reeds(), jetty(), swan(),
             '<use href="#willow" x="420" y="-120" width="420" height="560"/>',
             grade(),
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+            VIGNETTE]
     defs = '''
     <linearGradient id="lake" x1="0" y1="0" x2="0" y2="1">
       <stop offset="0" stop-color="{{sea1}}"/><stop offset="0.35" stop-color="{{lake0}}"/><stop offset="1" stop-color="{{lake1}}"/>
@@ -276,10 +276,7 @@ def scene():
       <g opacity="{{bare_op}}" stroke="#8A6A58" fill="none" stroke-width="1.5">
         <path d="M50 56 C30 66 24 100 20 140 M50 56 C44 80 40 110 40 150 M62 46 C70 80 72 110 70 150 M82 64 C96 90 100 120 100 150"/>
       </g>
-    </symbol>
-    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
-      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
-    </radialGradient>'''
+    </symbol>''' + VIGNETTE_DEFS
     return svg_doc('The lake in Lantern Park from the jetty: the boathouse, the ferry, the willows', defs, '\n'.join(body))
 
 

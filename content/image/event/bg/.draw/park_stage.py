@@ -283,11 +283,8 @@ def scene():
             overcast(0, 0, 720, 660),
             lawn(), tf, shell(), band(), tl, benches(), audience(),
             grade(), tg,
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
-    defs = '''
-    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
-      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
-    </radialGradient>''' + SNOW_DEFS
+            VIGNETTE]
+    defs = VIGNETTE_DEFS + SNOW_DEFS
     return svg_doc('The open-air stage in Lantern Park: the band shell, the band chairs, the benches', defs, '\n'.join(body))
 
 

@@ -121,7 +121,7 @@ def scene():
     wl, wg = wall_lamps()
     pn, pg = pianist()
     body = [shell(), screen(), pn, seats(), wl, beam(), wg, pg,
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+            VIGNETTE]
     defs = '''
     <radialGradient id="screenlight" cx="0.5" cy="0.5" r="0.7">
       <stop offset="0" stop-color="#FFFFFF" stop-opacity="0.3"/><stop offset="1" stop-color="#B8C4E0" stop-opacity="0.3"/>

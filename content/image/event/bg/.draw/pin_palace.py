@@ -139,7 +139,7 @@ def near():
 def scene():
     body = [shell(), lanes(), masking(), shoe_counter(), near(),
             glow(*cam.p(0, -0.3, DF - 2.6), 260, '0.35'),
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+            VIGNETTE]
     defs = '''
     <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
       <stop offset="0.55" stop-color="#1E1A3A" stop-opacity="0"/><stop offset="1" stop-color="#1E1A3A" stop-opacity="0.35"/>

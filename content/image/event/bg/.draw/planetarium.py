@@ -106,7 +106,7 @@ def operator():
 def scene():
     body = [dome(), projector(), operator(), seats(), star_rack(),
             glow(280, 794, 60, '0.5'), glow(440, 856, 60, '0.5'),
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+            VIGNETTE]
     defs = '''
     <radialGradient id="domesky" cx="0.5" cy="0.75" r="0.9">
       <stop offset="0" stop-color="#2E3A7A"/><stop offset="0.6" stop-color="#161C48"/><stop offset="1" stop-color="#0A0E2A"/>

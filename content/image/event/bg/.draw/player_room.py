@@ -318,7 +318,7 @@ def scene():
     defs = clip('win', f'{a[0]:.1f},{a[1]:.1f} {b[0]:.1f},{a[1]:.1f} {b[0]:.1f},{b[1]:.1f} {a[0]:.1f},{b[1]:.1f}') + vignette(0.2) + '''
     <radialGradient id="pool"><stop offset="0" stop-color="#FFE9B8" stop-opacity="0.35"/><stop offset="1" stop-color="#FFE9B8" stop-opacity="0"/></radialGradient>'''
     body = [view(), walls(), lighthouse_sweep(), ceiling_lamp(), floor(), shelf(), desk(), bed(), near(), grade(), lights(),
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+            VIGNETTE]
     return svg_doc("The player's room at 6 Gull Lane", defs, '\n'.join(body))
 
 

@@ -195,11 +195,8 @@ def scene():
             overcast(0, 0, 720, 660),
             backdrop(), ground(), fence(), tl, swings(), rocket(), sandpit(), moon_rider(), bench(),
             grade(), tg,
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
-    defs = '''
-    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
-      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
-    </radialGradient>'''
+            VIGNETTE]
+    defs = VIGNETTE_DEFS
     return svg_doc('The playground off Crescent Row: the rocket-ship climbing frame, swings, sandpit', defs, '\n'.join(body))
 
 

@@ -74,11 +74,8 @@ def pool_scene():
                f'<text x="{(s0[0] + s1[0]) / 2:.1f}" y="{s0[1] + 17:.1f}" font-family="Inter" font-size="12" font-weight="800" fill="{NAVY}" text-anchor="middle">POOL</text>'
                f'<text x="{(s0[0] + s1[0]) / 2:.1f}" y="{s0[1] + 31:.1f}" font-family="Inter" font-size="8" font-weight="600" fill="#E05A6A" text-anchor="middle">closed till July</text>')
     defs = '''
-    <linearGradient id="water" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#4FB0D8"/><stop offset="1" stop-color="#8ED8EE"/></linearGradient>
-    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
-      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
-    </radialGradient>'''
-    return svg_doc('The school pool from its fence, nobody in it', defs, '\n'.join(out + [grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']))
+    <linearGradient id="water" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#4FB0D8"/><stop offset="1" stop-color="#8ED8EE"/></linearGradient>''' + VIGNETTE_DEFS
+    return svg_doc('The school pool from its fence, nobody in it', defs, '\n'.join(out + [grade(), VIGNETTE]))
 
 
 def pool_params(h, s, w):

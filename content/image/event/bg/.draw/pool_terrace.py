@@ -200,14 +200,11 @@ def scene():
             sea(), glass_screen(), deck(), frost(), fallen_leaves(), steam(), palms, slide_and_board(), parasols(), terrace(),
             table_parasol(),
             grade(),
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+            VIGNETTE]
     defs = '''
     <linearGradient id="terracefloor" x1="0" y1="0" x2="0" y2="1">
       <stop offset="0" stop-color="#D8C4A0"/><stop offset="1" stop-color="#C9B088"/>
-    </linearGradient>
-    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
-      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
-    </radialGradient>'''
+    </linearGradient>''' + VIGNETTE_DEFS
     return svg_doc('The pool on Moonpier from the terrace: parasols, the pool, the slide, the sea', defs, '\n'.join(body))
 
 

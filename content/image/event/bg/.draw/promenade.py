@@ -172,11 +172,8 @@ def scene():
             '<use href="#gull" x="470" y="300" width="32" height="13"/><use href="#gull" x="520" y="330" width="20" height="8"/>',
             bay(), lh, rock_pools(), town(), walk(), railing(), kiosk(), huts(), benches(), lp,
             grade(), lg, glow(beacon[0], beacon[1], 50, '{{lamp_op}}'),
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
-    defs = '''
-    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
-      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
-    </radialGradient>'''
+            VIGNETTE]
+    defs = VIGNETTE_DEFS
     return svg_doc('The Promenade on the sea front: railings, benches, the kiosk, the lighthouse ahead', defs, '\n'.join(body))
 
 

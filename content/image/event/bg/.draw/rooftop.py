@@ -67,7 +67,7 @@ def landing():
 def door_scene():
     defs = vignette(0.3)
     body = [door_view(), landing(), grade(), glow(cam.p(0, -0.7, R.df)[0], cam.p(0, -0.7, R.df)[1], 90, '0.4'),
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+            VIGNETTE]
     return svg_doc('The rooftop door at the top of the stairs, locked', defs, '\n'.join(body))
 
 
@@ -187,13 +187,10 @@ def roof_scene():
     out.append(f'<rect x="{th[0] - 0.05 * sc:.1f}" y="{th[1] - 0.3 * sc:.1f}" width="{0.1 * sc:.1f}" height="{0.3 * sc:.1f}" rx="4" fill="#4F8FC0" stroke="#2F6E9E" stroke-width="{OUT}"/>'
                f'<rect x="{th[0] - 0.055 * sc:.1f}" y="{th[1] - 0.34 * sc:.1f}" width="{0.11 * sc:.1f}" height="{0.05 * sc:.1f}" rx="2" fill="#34456E"/>'
                f'<path d="M{th[0] + 0.09 * sc:.1f} {th[1] - 0.08 * sc:.1f} l{0.1 * sc:.1f} 0 l-6 {0.08 * sc:.1f} l{-0.07 * sc:.1f} 0 z" fill="#FBF6EA" stroke="#B8A890" stroke-width="1.5"/>')
-    defs = '''
-    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
-      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
-    </radialGradient>'''
+    defs = VIGNETTE_DEFS
     rnd = random.Random(21)
     flakes = ''.join(f'<circle cx="{rnd.uniform(0, 720):.0f}" cy="{rnd.uniform(0, 1280):.0f}" r="{rnd.choice([1.5, 2, 2.5, 3.5])}" opacity="{rnd.uniform(0.5, 0.95):.2f}"/>' for _ in range(90))
-    body = out + [grade(), f'<g fill="#FFFFFF" opacity="{{{{snow_op}}}}">{flakes}</g>', '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    body = out + [grade(), f'<g fill="#FFFFFF" opacity="{{{{snow_op}}}}">{flakes}</g>', VIGNETTE]
     return svg_doc('The rooftop, for once unlocked', defs, '\n'.join(body))
 
 

@@ -1,7 +1,7 @@
 """The front of Tidehill High: through the open gate, up the paved path between the cherry trees,
 to the cream building with navy window frames and the clock tower that runs four minutes fast."""
 from kit import *
-from outdoors import SNOW, SNOW_SH, SNOW_DEFS, CHERRY_SNOW, white_sky, snow_slab, footprints, drift
+from outdoors import SNOW, SNOW_SH, SNOW_DEFS, CHERRY_SNOW, graduation_snow, snow_slab, footprints, drift
 import math
 import random
 
@@ -310,14 +310,11 @@ def scene():
             building(), ground(), trees(), gate(), snow(), near(),
             grade(),
             lights(), flakes(),
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+            VIGNETTE]
     defs = SNOW_DEFS + CHERRY_SNOW + '''
     <linearGradient id="glass" x1="0" y1="0" x2="0.4" y2="1">
       <stop offset="0" stop-color="{{sky1}}"/><stop offset="1" stop-color="{{sky0}}"/>
-    </linearGradient>
-    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
-      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
-    </radialGradient>'''
+    </linearGradient>''' + VIGNETTE_DEFS
     return svg_doc('The front of Tidehill High, through the gate', defs, '\n'.join(body))
 
 
@@ -351,10 +348,7 @@ def params(h, s, w):
 
 def snow_params():
     """Graduation day in January, after a night's snow: a white sky, a flat white light, the tower at 8:33."""
-    p = white_sky(params(0, 3, 2))
-    p['shadow_op'] = 0.05
-    p['grade'], p['grade_op'] = '#EEF2F8', 0.12
-    return p
+    return graduation_snow(params(0, 3, 2))
 
 
 write('00001', scene(), variants('00001', True, True, False, params) + [('b00001_snow', snow_params())],

@@ -241,13 +241,10 @@ def lights():
 
 
 def scene():
-    defs = '''
-    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
-      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
-    </radialGradient>'''
+    defs = VIGNETTE_DEFS
     trees = [pine(-7.0, 19), pine(6.8, 18), pine(-5.4, 13.5, 6.5), pine(5.6, 9.0, 6.5), pine(-5.0, 7.5, 7)]
     body = [far(), yard(), gate(), trees[0], trees[1], trees[2], flagpole(), bench(2.4, 11.0), bench(-2.4, 10.0), bikes(-2.6, 3.6, 6.4), planter(2.1, 15.0), planter(-2.1, 15.0), planter(2.1, 6.0), planter(-2.1, 8.5),
-            trees[3], trees[4], near(), grade(), lights(), '<rect width="720" height="1280" fill="url(#vignette)"/>']
+            trees[3], trees[4], near(), grade(), lights(), VIGNETTE]
     return svg_doc('The schoolyard from the front door, looking out to the gate and the bay', defs, '\n'.join(body))
 
 

@@ -108,7 +108,7 @@ def point_details():
 
 
 def scene_lighthouse():
-    body = lighthouse_point() + [grade(), lighthouse_glow(520, 545, 380), '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    body = lighthouse_point() + [grade(), lighthouse_glow(520, 545, 380), VIGNETTE]
     return svg_doc('The lighthouse on the northern point, the keeper\'s cottage, the path and the gorse', vignette(0.15), '\n'.join(body))
 
 
@@ -202,7 +202,7 @@ def scene_pools():
     <radialGradient id="pool" cx="0.4" cy="0.4" r="0.7">
       <stop offset="0" stop-color="#9FD8E8"/><stop offset="1" stop-color="#3F8FB0"/>
     </radialGradient>'''
-    body = rock_pools() + [grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    body = rock_pools() + [grade(), VIGNETTE]
     return svg_doc('The rock pools below the Promenade at low tide', defs, '\n'.join(body))
 
 
@@ -334,7 +334,7 @@ def beach():
 
 
 def scene_beach():
-    body = beach() + [grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    body = beach() + [grade(), VIGNETTE]
     return svg_doc('The town beach from the sea wall steps: sand, the lifeguard hut, the bay and the lighthouse', vignette(0.12), '\n'.join(body))
 
 
@@ -415,7 +415,7 @@ def beach_huts():
 
 def scene_huts():
     body, g = beach_huts()
-    return svg_doc('The row of painted beach huts on the sand, numbered, the bay beyond', vignette(0.15), '\n'.join(body + [grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']))
+    return svg_doc('The row of painted beach huts on the sand, numbered, the bay beyond', vignette(0.15), '\n'.join(body + [grade(), VIGNETTE]))
 
 
 write('10151', scene_huts(), variants('10151', False, False, False, lambda h, s, w: light(2, 0, 1)),
@@ -544,7 +544,7 @@ def scene_harbour():
             + '<radialGradient id="greenglow"><stop offset="0" stop-color="#B8FFC8" stop-opacity="0.8"/><stop offset="0.35" stop-color="#5EE08A" stop-opacity="0.3"/><stop offset="1" stop-color="#5EE08A" stop-opacity="0"/></radialGradient>'
             + '<linearGradient id="beam" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#FFF6D8" stop-opacity="0.5"/><stop offset="0.7" stop-color="#FFF6D8" stop-opacity="0.12"/><stop offset="1" stop-color="#FFF6D8" stop-opacity="0"/></linearGradient>')
     return svg_doc('The end of the harbour wall: bollards, lobster pots, the green light, the bay and the town', defs,
-                   '\n'.join(body + [grade(), harbour_lights(cam), '<rect width="720" height="1280" fill="url(#vignette)"/>']))
+                   '\n'.join(body + [grade(), harbour_lights(cam), VIGNETTE]))
 
 
 def harbour_light(hour):
@@ -661,7 +661,7 @@ def scene_fireworks():
     halos = ''.join(f'<radialGradient id="halo{c}"><stop offset="0" stop-color="#{c}" stop-opacity="0.32"/><stop offset="0.45" stop-color="#{c}" stop-opacity="0.12"/><stop offset="1" stop-color="#{c}" stop-opacity="0"/></radialGradient>'
                     for c in ('FFB8C8', 'BFE6FF', 'FFD27A', 'B8F0B8'))
     return svg_doc('The Lantern Festival\'s fireworks over the bay at nine, from the harbour wall', vignette(0.25) + halos,
-                   '\n'.join(body + [grade(), fireworks(), festival_lights(cam), floating_lanterns(cam), watchers(cam), '<rect width="720" height="1280" fill="url(#vignette)"/>']))
+                   '\n'.join(body + [grade(), fireworks(), festival_lights(cam), floating_lanterns(cam), watchers(cam), VIGNETTE]))
 
 
 write('10501', scene_fireworks(), variants('10501', False, False, False, lambda h, s, w: light(3, 0, 1)),

@@ -118,7 +118,7 @@ def spots():
 def scene():
     body = [shell(), screen(), sofa(), table(), spots(),
             glow(*cam.p(0, -0.3, DF), 260, '0.3'),
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+            VIGNETTE]
     defs = '''
     <linearGradient id="lyrics" x1="0" y1="0" x2="0" y2="1">
       <stop offset="0" stop-color="#3F6AB8"/><stop offset="1" stop-color="#9A6AC8"/>

@@ -216,15 +216,12 @@ def near():
 
 
 def scene():
-    defs = '''
-    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
-      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
-    </radialGradient>'''
+    defs = VIGNETTE_DEFS
     # the tents, the bunting and the baton are Sports Day's own
     fete = f'<g opacity="{{{{fete_op}}}}">{tents()}{bunting()}{near()}</g>'
     rnd = random.Random(12)
     flakes = ''.join(f'<circle cx="{rnd.uniform(0, 720):.0f}" cy="{rnd.uniform(0, 1280):.0f}" r="{rnd.choice([1.5, 2, 2.5, 3.5])}" opacity="{rnd.uniform(0.5, 0.95):.2f}"/>' for _ in range(110))
-    body = [far(), sports_hall(), track(), fete, f'<g opacity="{{{{banner_op}}}}">{banners()}</g>', grade(), f'<g fill="#FFFFFF" opacity="{{{{snow_op}}}}">{flakes}</g>', '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    body = [far(), sports_hall(), track(), fete, f'<g opacity="{{{{banner_op}}}}">{banners()}</g>', grade(), f'<g fill="#FFFFFF" opacity="{{{{snow_op}}}}">{flakes}</g>', VIGNETTE]
     return svg_doc('The sports ground on Sports Day', defs, '\n'.join(body))
 
 

@@ -252,7 +252,7 @@ def scene():
     defs = vignette(0.22)
     body = [outside(), walls(), court(), '<g opacity="{{plain_op}}">' + hoop() + '</g>', lamps(),
             '<g opacity="{{ceremony_op}}">' + ceremony() + '</g>', '<g opacity="{{plain_op}}">' + near() + '</g>',
-            grade(), lamps(True), '<rect width="720" height="1280" fill="url(#vignette)"/>']
+            grade(), lamps(True), VIGNETTE]
     return svg_doc('The sports hall, empty, and set out for graduation', defs, '\n'.join(body))
 
 

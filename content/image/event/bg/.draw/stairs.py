@@ -123,7 +123,7 @@ def lamps(lit=False):
 
 def scene():
     defs = vignette(0.2)
-    body = [outside(), walls(), lamps(), flight(), rails(), plant(), grade(), lamps(True), '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    body = [outside(), walls(), lamps(), flight(), rails(), plant(), grade(), lamps(True), VIGNETTE]
     return svg_doc('The main staircase, up to the half landing', defs, '\n'.join(body))
 
 

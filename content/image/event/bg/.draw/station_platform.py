@@ -132,11 +132,8 @@ def scene():
             overcast(0, 0, 720, 660),
             sea_end(), ground(), buffers(), train(), canopy(), ft,
             grade(), f'<g opacity="{{{{lamp_op}}}}">{lamps}</g>', glow(clock[0], clock[1], 40, '{{lamp_op}}'),
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
-    defs = '''
-    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
-      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
-    </radialGradient>'''
+            VIGNETTE]
+    defs = VIGNETTE_DEFS
     return svg_doc("Mirelune Station's platform: the train, the canopy, the clock, the moon on the buffers", defs, '\n'.join(body))
 
 

@@ -360,11 +360,8 @@ def near():
 
 
 def scene():
-    defs = '''
-    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
-      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
-    </radialGradient>'''
-    body = [far(), hillside(), pavement(), walls(), steps(), rails_and_lamps(), near(), grade(), '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    defs = VIGNETTE_DEFS
+    body = [far(), hillside(), pavement(), walls(), steps(), rails_and_lamps(), near(), grade(), VIGNETTE]
     return svg_doc('The foot of the Ninety-Nine Steps, on the way to school', defs, '\n'.join(body))
 
 

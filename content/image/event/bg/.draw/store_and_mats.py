@@ -105,7 +105,7 @@ def cones(x, d, n):
 def store_scene():
     defs = vignette(0.35)
     b = cam.p(0, R.yc + 0.35, 3.0)
-    body = [store(), grade(), glow(b[0], b[1] + 8, 200, '0.7'), '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    body = [store(), grade(), glow(b[0], b[1] + 8, 200, '0.7'), VIGNETTE]
     return svg_doc('The equipment store, where the spiders live', defs, '\n'.join(body))
 
 
@@ -230,7 +230,7 @@ def heavy_bag(x, d):
 def dojo_scene():
     defs = vignette(0.2)
     body = [sky_layer(0, 0, 720, 700), dojo(), R.lamp_grid((-1.5, 1.5), (3.0, 6.5), 1.2), grade(),
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+            VIGNETTE]
     return svg_doc('The martial-arts room, mats down', defs, '\n'.join(body))
 
 

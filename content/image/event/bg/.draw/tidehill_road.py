@@ -3,7 +3,7 @@ wall and the cherry trees, with the bay glittering below on the right and the cl
 The bus has just pulled away from the stop without you, and the General, the road's enormous ginger
 cat, sits in the middle of the pavement as he does every morning."""
 from kit import *
-from outdoors import SNOW, SNOW_SH, SNOW_DEFS, CHERRY_SNOW, white_sky
+from outdoors import SNOW, SNOW_SH, SNOW_DEFS, CHERRY_SNOW, graduation_snow
 import math
 import random
 
@@ -373,11 +373,8 @@ def scene():
             '<use href="#gull" x="470" y="240" width="30" height="12" opacity="{{sun_op}}"/><use href="#gull" x="508" y="262" width="20" height="8" opacity="{{sun_op}}"/>',
             bay(), school(), road(), railing(), tide_wall(), trees(), bus(), general(), near(),
             grade(), lights(), flakes(),
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
-    defs = SNOW_DEFS + CHERRY_SNOW + '''
-    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
-      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
-    </radialGradient>'''
+            VIGNETTE]
+    defs = SNOW_DEFS + CHERRY_SNOW + VIGNETTE_DEFS
     return svg_doc('Tidehill Road from the bus stop, climbing to the school', defs, '\n'.join(body))
 
 
@@ -395,10 +392,8 @@ def params(h, s_, w):
 def snow_params():
     """Graduation day in January, after a night's snow: a white sky and a flat white light, snow on the
     wall, the roofs, the verge and the bare cherries, and a few flakes still falling."""
-    p_ = white_sky(params(0, 3, 2))
-    p_['shadow_op'] = 0.05
+    p_ = graduation_snow(params(0, 3, 2))
     p_['haze'] = '#E8EDF2'
-    p_['grade'], p_['grade_op'] = '#EEF2F8', 0.12
     return p_
 
 

@@ -143,7 +143,7 @@ def scene():
             '<rect width="720" height="1280" fill="#FFD9A8" opacity="0.18" style="mix-blend-mode:multiply"/>',
             lg, glow(sc[0], sc[1] - 20, 180, '0.35'),
             glow(*cam.p(-0.9, -0.9, DF - 0.6), 160, '0.45'),
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+            VIGNETTE]
     defs = '''
     <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
       <stop offset="0.55" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.3"/>

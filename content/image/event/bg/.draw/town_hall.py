@@ -159,7 +159,7 @@ def scene():
             R.lamp_grid((-1.5, 1.5), (3.0, 6.5), 1.2),
             hall(), counter(), near(), grade(), glow(*cam.p(1.35, TOP - 0.4, 2.34), 40, '{{glow_op}}'),
             R.lamp_grid((-1.5, 1.5), (3.0, 6.5), 1.2, lit=True),
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
+            VIGNETTE]
     return svg_doc('The town hall counter', defs, '\n'.join(body))
 
 

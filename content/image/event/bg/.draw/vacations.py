@@ -327,7 +327,7 @@ def abroad(winter):
 
 
 def scene(title, body, glows=()):
-    return svg_doc(title, vignette(0.15), '\n'.join(body + [grade()] + list(glows) + ['<rect width="720" height="1280" fill="url(#vignette)"/>']))
+    return svg_doc(title, vignette(0.15), '\n'.join(body + [grade()] + list(glows) + [VIGNETTE]))
 
 
 write('10401', scene('Granite Fell in summer: the youth hostel below the fells, the tarn, the footpath sign', granite_fell(False)),

@@ -218,7 +218,7 @@ def scene():
     for x in (-2.25, -1.15, -0.05):
         c = cam.p(x + 0.52, EYE - 1.3, DW - 0.85)
         body.append(glow(c[0], c[1], 85, '{{glow_op}}'))
-    body.append('<rect width="720" height="1280" fill="url(#vignette)"/>')
+    body.append(VIGNETTE)
     return svg_doc('The courtyard vending machines', defs, '\n'.join(body))
 
 

@@ -147,11 +147,8 @@ def lights():
 
 def scene():
     defs = '''
-    <linearGradient id="glass" x1="0" y1="0" x2="0.4" y2="1"><stop offset="0" stop-color="{{sky1}}"/><stop offset="1" stop-color="{{sky0}}"/></linearGradient>
-    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
-      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
-    </radialGradient>'''
-    body = [far(), main_block(), walkway(), near(), grade(), lights(), '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    <linearGradient id="glass" x1="0" y1="0" x2="0.4" y2="1"><stop offset="0" stop-color="{{sky1}}"/><stop offset="1" stop-color="{{sky0}}"/></linearGradient>''' + VIGNETTE_DEFS
+    body = [far(), main_block(), walkway(), near(), grade(), lights(), VIGNETTE]
     return svg_doc('The covered walkway to the sports hall, past the garden', defs, '\n'.join(body))
 
 

@@ -280,11 +280,8 @@ def lights():
 
 
 def scene():
-    defs = '''
-    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
-      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
-    </radialGradient>'''
-    body = [far(), gardens(), walls(), terrace(), steps(), near(), grade(), lights(), '<rect width="720" height="1280" fill="url(#vignette)"/>']
+    defs = VIGNETTE_DEFS
+    body = [far(), gardens(), walls(), terrace(), steps(), near(), grade(), lights(), VIGNETTE]
     return svg_doc('The top of the Ninety-Nine Steps, the way home', defs, '\n'.join(body))
 
 

@@ -188,11 +188,8 @@ def scene():
             ground(), trees, arch(), pandas(), penguins(), tortoise(),
             '<use href="#roundtree" x="-260" y="-300" width="560" height="740"/>',
             grade(),
-            '<rect width="720" height="1280" fill="url(#vignette)"/>']
-    defs = '''
-    <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">
-      <stop offset="0.6" stop-color="#3A2E4A" stop-opacity="0"/><stop offset="1" stop-color="#3A2E4A" stop-opacity="0.2"/>
-    </radialGradient>'''
+            VIGNETTE]
+    defs = VIGNETTE_DEFS
     return svg_doc('The zoo on Moonpier: the penguin pool, the red pandas, Mayor the tortoise', defs, '\n'.join(body))
 
 
