@@ -86,15 +86,12 @@ public sealed class MyStatusTests
     public void Every_name_fits_its_box_when_emboldened()
     {
         using var stage = new WidgetStage(baked: true);
-        Mirelune.Game.Framework.Areas.GameRegistry.InstallAll(stage.Host);
-        var view = Mirelune.Game.UI.Widgets.UIExtension.CreateView<PlayerStatusLevelView>(stage.Canvas, "levels");
-        view.Create();
+        var view = Levels(stage);
         view.RefreshData();
         view.SetFocus(PlayerStatusLevelView.AllRunes);
         stage.Frames(2);
 
         Assert.Contains(view.Rows, static r => r.Title!.GetText() == "General Knowledge");
-
         Assert.DoesNotContain(stage.Host.Problems.Seen, static p => p.Kind == Engine.Diagnostics.ProblemKind.TextOverflow);
     }
 
@@ -102,9 +99,7 @@ public sealed class MyStatusTests
     public void Focusing_a_rune_emboldens_the_rows_it_helps()
     {
         using var stage = new WidgetStage(baked: true);
-        Mirelune.Game.Framework.Areas.GameRegistry.InstallAll(stage.Host);
-        var view = Mirelune.Game.UI.Widgets.UIExtension.CreateView<PlayerStatusLevelView>(stage.Canvas, "levels");
-        view.Create();
+        var view = Levels(stage);
         view.SetFocus(PlayerStatusLevelView.AllRunes);
         Assert.All(view.Rows, r => Assert.True(r.IsBold));
         view.SetFocus(1004);
@@ -112,5 +107,14 @@ public sealed class MyStatusTests
         view.SetFocus(999);
         Assert.All(view.Rows, r => Assert.False(r.IsBold));
         Assert.Equal(Mirelune.Game.UI.Widgets.UIHelper.TEXT_COLOR_WHITE, view.Rows[0].Exp!.GetColor());
+    }
+
+    // The status page's table of parameters, made on a stage with the game's areas installed.
+    private static PlayerStatusLevelView Levels(WidgetStage stage)
+    {
+        Mirelune.Game.Framework.Areas.GameRegistry.InstallAll(stage.Host);
+        var view = Mirelune.Game.UI.Widgets.UIExtension.CreateView<PlayerStatusLevelView>(stage.Canvas, "levels");
+        view.Create();
+        return view;
     }
 }
