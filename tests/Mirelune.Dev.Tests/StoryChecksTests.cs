@@ -1812,6 +1812,30 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal([(6, "HEROINE_B"), (14, "HEROINE_B")], OnStageCheck.Offstage(script));
     }
 
+    // The opening narration set the place and then had her act ("The court. Juno has already found
+    // a ball"), and only then did her model fade in. Once she is shown, the same words are fine; a
+    // line that opens on her name is the error the stage check already gives, not this warning.
+    [Fact]
+    public void Narration_that_has_her_act_after_the_place_wants_her_model_shown_first()
+    {
+        string[] script =
+        [
+            "define juno = Character(\"Juno\", characterId=\"HEROINE_B\")",
+            "define juno_model = Puppet(HEROINE_B)",
+            "label start:",
+            "\tscene court with Fade",
+            "\t\"The basketball court by the sports hall. Juno has already found a ball.\"",
+            "\t\"On Tidehill Road, Juno seems tired.\"",
+            "\t\"Juno looks round.\"",
+            "\t\"The court is empty. Juno's ball is flat.\"",
+            "\tshow juno_model",
+            "\t\"By the fence, Juno is spinning the ball on one finger.\"",
+        ];
+
+        Assert.Equal([5, 6], OnStageCheck.NarratedBeforeEntrance(script));
+        Assert.Equal([(7, "HEROINE_B")], OnStageCheck.Offstage(script));
+    }
+
     // A picture shown takes the place of the model that stood there, and hiding it brings nothing
     // back: Juno spoke to an empty court after Sol's picture came and went. The old line is the one
     // after the hide; once her model is shown again she is on the stage.

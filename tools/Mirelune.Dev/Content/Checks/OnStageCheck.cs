@@ -22,6 +22,10 @@ internal sealed partial class OnStageCheck : IContentCheck
     // Script narration that opens on her name and a deed.
     private static readonly Regex _narrated = new($"^\"({StoryHeroines.GivenNames}) ({Deeds})\\b", RegexOptions.None, TimeSpan.FromSeconds(1));
 
+    // Script narration that has her act further in: in a later sentence ("The court. Juno has a ball")
+    // or after an opening phrase ("By the door, Otti is standing").
+    private static readonly Regex _narratedLater = new($"(?:^\"[A-Z][^.!?\"]*, |[.!?] )({StoryHeroines.GivenNames}) ({Deeds}|seems|yawns)\\b", RegexOptions.None, TimeSpan.FromSeconds(1));
+
     // A heroine named in pooled narration, by her name or the drawn one, and a deed of hers.
     private static readonly Regex _pooledNarrated = new($"(\\[heroineId\\]|\\b(?:{StoryHeroines.GivenNames})) ({Deeds})\\b", RegexOptions.None, TimeSpan.FromSeconds(1));
 
@@ -36,7 +40,13 @@ internal sealed partial class OnStageCheck : IContentCheck
         var townsfolk = Townsfolk(files.Select(File.ReadAllText));
         foreach (var file in files)
         {
-            foreach (var (line, who) in Offstage(File.ReadAllLines(file), townsfolk))
+            var script = File.ReadAllLines(file);
+            foreach (var line in NarratedBeforeEntrance(script))
+            {
+                report.Warning($"{context.Relative(file)}:{line}", "the narration has a heroine act here before her model is shown; show her first, then tell what she does");
+            }
+
+            foreach (var (line, who) in Offstage(script, townsfolk))
             {
                 report.Error($"{context.Relative(file)}:{line}", _givenNames.TryGetValue(who, out var given)
                     ? $"{given} is in the scene at this line, but neither her model nor a picture of her is shown; show her, or write the line for who is on screen"
@@ -158,9 +168,20 @@ internal sealed partial class OnStageCheck : IContentCheck
     /// one of <paramref name="townsfolk"/> (name tag to character id) is narrated doing something
     /// while their picture is not: what they say may be heard from off the stage.
     /// </summary>
-    internal static IEnumerable<(int Line, string Who)> Offstage(IReadOnlyList<string> lines, IReadOnlyDictionary<string, string>? townsfolk = null)
+    internal static IEnumerable<(int Line, string Who)> Offstage(IReadOnlyList<string> lines, IReadOnlyDictionary<string, string>? townsfolk = null) =>
+        Scan(lines, townsfolk ?? new Dictionary<string, string>()).Where(static f => !f.Later).Select(static f => (f.Line, f.Who));
+
+    /// <summary>
+    /// The lines (from 1) of narration that opens on the place and then has a heroine act while her
+    /// model is not shown yet ("Tidehill Road. Juno is sitting on the wall", then her model fades in):
+    /// for that line the screen lacks her. Narration that opens on her name is an error of
+    /// <see cref="Offstage"/>; this is its quieter cousin.
+    /// </summary>
+    internal static IEnumerable<int> NarratedBeforeEntrance(IReadOnlyList<string> lines) =>
+        Scan(lines, new Dictionary<string, string>()).Where(static f => f.Later).Select(static f => f.Line);
+
+    private static IEnumerable<(int Line, string Who, bool Later)> Scan(IReadOnlyList<string> lines, IReadOnlyDictionary<string, string> townsfolk)
     {
-        townsfolk ??= new Dictionary<string, string>();
         var speakers = new Dictionary<string, string>(StringComparer.Ordinal);
         var pictures = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var line in lines)
@@ -205,17 +226,22 @@ internal sealed partial class OnStageCheck : IContentCheck
             }
             else if (Spoken().Match(text) is { Success: true } spoken && speakers.TryGetValue(spoken.Groups[1].Value, out var who) && !OnStage(who))
             {
-                yield return (i + 1, who);
+                yield return (i + 1, who, false);
             }
             else if (_narrated.Match(text) is { Success: true } narrated
                 && _givenNames.FirstOrDefault(n => n.Value == narrated.Groups[1].Value).Key is { } acting && !OnStage(acting))
             {
-                yield return (i + 1, acting);
+                yield return (i + 1, acting, false);
             }
             else if (text.StartsWith('"') && TownNarrated().Match(text) is { Success: true } town
                 && (townsfolk.GetValueOrDefault(town.Groups[1].Value + town.Groups[2].Value) ?? townsfolk.GetValueOrDefault(town.Groups[1].Value)) is { } person && !OnStage(person))
             {
-                yield return (i + 1, person);
+                yield return (i + 1, person, false);
+            }
+            else if (_narratedLater.Match(text) is { Success: true } later
+                && _givenNames.FirstOrDefault(n => n.Value == later.Groups[1].Value).Key is { } laterActing && !OnStage(laterActing))
+            {
+                yield return (i + 1, laterActing, true);
             }
         }
     }
