@@ -5,7 +5,8 @@ namespace Mirelune.Dev.Content.Checks;
 
 /// <summary>
 /// A heroine who speaks, or whom the narration sets going ("Juno looks round"), is on the stage: her
-/// model or a picture of her is shown at that line. A voice the player cannot place yet is written as
+/// model or a picture of her is shown at that line. Until she has first come on in a scene, that holds
+/// for any sentence of the narration ("The Steps. Near the top, Juno is climbing"). A voice the player cannot place yet is written as
 /// a speaker with another name ("A voice"), and is not looked at. The stage is followed line by line
 /// through scene, show and hide, branches read in the order written. A townsperson who has a picture
 /// of their own and is narrated doing something ("Teddy writes") is on the stage the same way; what
