@@ -1812,28 +1812,37 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal([(6, "HEROINE_B"), (14, "HEROINE_B")], OnStageCheck.Offstage(script));
     }
 
-    // The opening narration set the place and then had her act ("The court. Juno has already found
-    // a ball"), and only then did her model fade in. Once she is shown, the same words are fine; a
-    // line that opens on her name is the error the stage check already gives, not this warning.
+    // A scene's opening narration had her bowling, climbing or asking at the desk a line before her
+    // model came on, after a sentence or a few words that set the place: those are the old lines.
+    // Once she has been on the stage, a later sentence that sees her off is not, nor is what someone
+    // else says about her, nor the same opening with her model shown first.
     [Fact]
-    public void Narration_that_has_her_act_after_the_place_wants_her_model_shown_first()
+    public void The_opening_narration_has_her_act_only_once_her_model_is_on()
     {
         string[] script =
         [
             "define juno = Character(\"Juno\", characterId=\"HEROINE_B\")",
+            "define otti = Character(\"Otti\", characterId=\"HEROINE_C\")",
+            "define sol = Character(\"Sol\", characterId=\"111\")",
             "define juno_model = Puppet(HEROINE_B)",
+            "define otti_model = Puppet(HEROINE_C)",
             "label start:",
-            "\tscene court with Fade",
-            "\t\"The basketball court by the sports hall. Juno has already found a ball.\"",
-            "\t\"On Tidehill Road, Juno seems tired.\"",
-            "\t\"Juno looks round.\"",
-            "\t\"The court is empty. Juno's ball is flat.\"",
+            "\t\"Something has gone right at Pin Palace. Juno has bowled four strikes in a row.\"",
+            "\t\"The Steps, first thing. Near the top, Juno is climbing them backwards.\"",
             "\tshow juno_model",
-            "\t\"By the fence, Juno is spinning the ball on one finger.\"",
+            "\t\"At the gate, Juno stops.\"",
+            "\thide juno_model",
+            "\t\"You are late by one minute. Juno is not late at all.\"",
+            "\tsol \"Oh no. Juno is NEVER quiet.\"",
+            "\tscene bowling",
+            "\t\"Pin Palace on a Sunday. At the desk, Otti asks for lane six.\"",
+            "\tshow otti_model",
+            "\tscene lanes",
+            "\tshow otti_model",
+            "\t\"Pin Palace on a Sunday. At the desk, Otti asks for lane six.\"",
         ];
 
-        Assert.Equal([5, 6], OnStageCheck.NarratedBeforeEntrance(script));
-        Assert.Equal([(7, "HEROINE_B")], OnStageCheck.Offstage(script));
+        Assert.Equal([(7, "HEROINE_B"), (8, "HEROINE_B"), (15, "HEROINE_C")], OnStageCheck.Offstage(script));
     }
 
     // A picture shown takes the place of the model that stood there, and hiding it brings nothing

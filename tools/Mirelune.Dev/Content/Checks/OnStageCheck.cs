@@ -5,7 +5,8 @@ namespace Mirelune.Dev.Content.Checks;
 
 /// <summary>
 /// A heroine who speaks, or whom the narration sets going ("Juno looks round"), is on the stage: her
-/// model or a picture of her is shown at that line. A voice the player cannot place yet is written as
+/// model or a picture of her is shown at that line. Until she has first come on in a scene, that holds
+/// for any sentence of the narration ("The Steps. Near the top, Juno is climbing"). A voice the player cannot place yet is written as
 /// a speaker with another name ("A voice"), and is not looked at. The stage is followed line by line
 /// through scene, show and hide, branches read in the order written. A townsperson who has a picture
 /// of their own and is narrated doing something ("Teddy writes") is on the stage the same way; what
@@ -17,14 +18,15 @@ internal sealed partial class OnStageCheck : IContentCheck
     private static readonly Dictionary<string, string> _givenNames = StoryHeroines.All.ToDictionary(static h => h.Id, static h => h.Given, StringComparer.Ordinal);
 
     // What a heroine is narrated doing: "Juno looks round", not "Juno's cake" or a list of names.
-    private const string Deeds = "is|was|has|had|looks|turns|nods|says|laughs|smiles|stands|sits|holds|takes|puts|pulls|pushes|goes|comes|runs|walks|waves|kicks|stops|reaches|leans|lifts|hands|gives|picks|writes|reads|watches|stares|glances|shakes|blinks|frowns|grins|sighs|blushes|steps|jumps|claps|points|falls|folds|waits|spots";
+    private const string Deeds = "is|was|has|had|asks|looks|turns|nods|says|laughs|smiles|stands|sits|holds|takes|puts|pulls|pushes|goes|comes|runs|walks|waves|kicks|stops|reaches|leans|lifts|hands|gives|picks|writes|reads|watches|stares|glances|shakes|blinks|frowns|grins|sighs|blushes|steps|jumps|claps|points|falls|folds|waits|spots";
 
     // Script narration that opens on her name and a deed.
     private static readonly Regex _narrated = new($"^\"({StoryHeroines.GivenNames}) ({Deeds})\\b", RegexOptions.None, TimeSpan.FromSeconds(1));
 
-    // Script narration that has her act further in: in a later sentence ("The court. Juno has a ball")
-    // or after an opening phrase ("By the door, Otti is standing").
-    private static readonly Regex _narratedLater = new($"(?:^\"[A-Z][^.!?\"]*, |[.!?] )({StoryHeroines.GivenNames}) ({Deeds}|seems|yawns)\\b", RegexOptions.None, TimeSpan.FromSeconds(1));
+    // A later sentence of the narration that opens on her name and a deed, maybe after a few words
+    // that set the place ("The Steps. Near the top, Juno is climbing"; "At the desk, Otti asks").
+    private static readonly Regex _narratedLater = new(
+        $"^\"(?:[^\"]*[.!?] )?(?:Then |[A-Z][a-z]+(?: [a-z]+){{0,4}}, )?({StoryHeroines.GivenNames}) ({Deeds})\\b", RegexOptions.None, TimeSpan.FromSeconds(1));
 
     // A heroine named in pooled narration, by her name or the drawn one, and a deed of hers.
     private static readonly Regex _pooledNarrated = new($"(\\[heroineId\\]|\\b(?:{StoryHeroines.GivenNames})) ({Deeds})\\b", RegexOptions.None, TimeSpan.FromSeconds(1));
@@ -40,13 +42,7 @@ internal sealed partial class OnStageCheck : IContentCheck
         var townsfolk = Townsfolk(files.Select(File.ReadAllText));
         foreach (var file in files)
         {
-            var script = File.ReadAllLines(file);
-            foreach (var line in NarratedBeforeEntrance(script))
-            {
-                report.Warning($"{context.Relative(file)}:{line}", "the narration has a heroine act here before her model is shown; show her first, then tell what she does");
-            }
-
-            foreach (var (line, who) in Offstage(script, townsfolk))
+            foreach (var (line, who) in Offstage(File.ReadAllLines(file), townsfolk))
             {
                 report.Error($"{context.Relative(file)}:{line}", _givenNames.TryGetValue(who, out var given)
                     ? $"{given} is in the scene at this line, but neither her model nor a picture of her is shown; show her, or write the line for who is on screen"
@@ -168,20 +164,9 @@ internal sealed partial class OnStageCheck : IContentCheck
     /// one of <paramref name="townsfolk"/> (name tag to character id) is narrated doing something
     /// while their picture is not: what they say may be heard from off the stage.
     /// </summary>
-    internal static IEnumerable<(int Line, string Who)> Offstage(IReadOnlyList<string> lines, IReadOnlyDictionary<string, string>? townsfolk = null) =>
-        Scan(lines, townsfolk ?? new Dictionary<string, string>()).Where(static f => !f.Later).Select(static f => (f.Line, f.Who));
-
-    /// <summary>
-    /// The lines (from 1) of narration that opens on the place and then has a heroine act while her
-    /// model is not shown yet ("Tidehill Road. Juno is sitting on the wall", then her model fades in):
-    /// for that line the screen lacks her. Narration that opens on her name is an error of
-    /// <see cref="Offstage"/>; this is its quieter cousin.
-    /// </summary>
-    internal static IEnumerable<int> NarratedBeforeEntrance(IReadOnlyList<string> lines) =>
-        Scan(lines, new Dictionary<string, string>()).Where(static f => f.Later).Select(static f => f.Line);
-
-    private static IEnumerable<(int Line, string Who, bool Later)> Scan(IReadOnlyList<string> lines, IReadOnlyDictionary<string, string> townsfolk)
+    internal static IEnumerable<(int Line, string Who)> Offstage(IReadOnlyList<string> lines, IReadOnlyDictionary<string, string>? townsfolk = null)
     {
+        townsfolk ??= new Dictionary<string, string>();
         var speakers = new Dictionary<string, string>(StringComparer.Ordinal);
         var pictures = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var line in lines)
@@ -203,6 +188,7 @@ internal sealed partial class OnStageCheck : IContentCheck
 
         // The ids of the models and pictures on the stage; she is there while any of hers is.
         var shown = new HashSet<string>(StringComparer.Ordinal);
+        var entered = new HashSet<string>(StringComparer.Ordinal);
         bool OnStage(string who) => shown.Any(id => pictures[id] == who);
         for (var i = 0; i < lines.Count; i++)
         {
@@ -210,6 +196,7 @@ internal sealed partial class OnStageCheck : IContentCheck
             if (text.StartsWith("scene ", StringComparison.Ordinal))
             {
                 shown.Clear();
+                entered.Clear();
             }
             else if (Stage().Match(text) is { Success: true } stage && pictures.ContainsKey(stage.Groups[2].Value))
             {
@@ -218,6 +205,7 @@ internal sealed partial class OnStageCheck : IContentCheck
                 {
                     shown.Clear();
                     shown.Add(stage.Groups[2].Value);
+                    entered.Add(pictures[stage.Groups[2].Value]);
                 }
                 else
                 {
@@ -226,22 +214,24 @@ internal sealed partial class OnStageCheck : IContentCheck
             }
             else if (Spoken().Match(text) is { Success: true } spoken && speakers.TryGetValue(spoken.Groups[1].Value, out var who) && !OnStage(who))
             {
-                yield return (i + 1, who, false);
+                yield return (i + 1, who);
             }
             else if (_narrated.Match(text) is { Success: true } narrated
                 && _givenNames.FirstOrDefault(n => n.Value == narrated.Groups[1].Value).Key is { } acting && !OnStage(acting))
             {
-                yield return (i + 1, acting, false);
+                yield return (i + 1, acting);
+            }
+            else if (_narratedLater.Match(text) is { Success: true } setting
+                && _givenNames.FirstOrDefault(n => n.Value == setting.Groups[1].Value).Key is { } early && !OnStage(early) && !entered.Contains(early))
+            {
+                // The opening of a scene that has her doing something before her model comes on;
+                // once she has been on the stage, a later mention sees her go or is heard from off it.
+                yield return (i + 1, early);
             }
             else if (text.StartsWith('"') && TownNarrated().Match(text) is { Success: true } town
                 && (townsfolk.GetValueOrDefault(town.Groups[1].Value + town.Groups[2].Value) ?? townsfolk.GetValueOrDefault(town.Groups[1].Value)) is { } person && !OnStage(person))
             {
-                yield return (i + 1, person, false);
-            }
-            else if (_narratedLater.Match(text) is { Success: true } later
-                && _givenNames.FirstOrDefault(n => n.Value == later.Groups[1].Value).Key is { } laterActing && !OnStage(laterActing))
-            {
-                yield return (i + 1, laterActing, true);
+                yield return (i + 1, person);
             }
         }
     }
