@@ -1070,6 +1070,35 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // Pip's drawing once had the player ask "Who told him about the General?" on a friend's morning
+    // that may come before Juno names her cat; a scene where someone names him first, and her own
+    // chapters after the naming, may let the player say it.
+    [Fact]
+    public void The_player_names_the_cat_only_once_told()
+    {
+        Write("content/eventscripts/e02/e020200204.txt", string.Join('\n',
+            "define you = Character(\"Me\", characterId=\"PLAYER\")",
+            "define juno = Character(\"Juno\", characterId=\"HEROINE_B\")",
+            "label start:",
+            "\t\"Beside them sits a ginger cat the size of a bus.\"",
+            "\tyou \"Who told him about the General?\"",
+            "\tmenu:",
+            "\t\t\"Ask after the General\":",
+            "\t\t\tjuno \"The General is fine. Revise your general knowledge.\"",
+            "\tyou \"The General again.\"",
+            "\treturn",
+            ""));
+        Write("content/eventscripts/e02/e020200203.txt", "define you = Character(\"Me\", characterId=\"PLAYER\")\nlabel start:\n\t\"The General is on the wall.\"\n\tyou \"Morning, General. The General ignores me.\"\n\treturn\n");
+        Write("content/eventscripts/e02/e02070004.txt", "define you = Character(\"Me\", characterId=\"PLAYER\")\nlabel start:\n\tyou \"The General's a cat.\"\n\treturn\n");
+        Write("content/eventscripts/e03/e03040001.txt", "define you = Character(\"Me\", characterId=\"PLAYER\")\nlabel start:\n\tyou \"That's general knowledge. So is the general election.\"\n\treturn\n");
+
+        var (code, lines) = Check([new PlayerLearntNamesCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(["content/eventscripts/e02/e020200204.txt:5", "content/eventscripts/e02/e020200204.txt:7"],
+            Errors(lines).Select(static l => l[..l.IndexOf(": error", StringComparison.Ordinal)]));
+    }
+
     // Rosalind once left her revision notes "in real life" when the Examiner stepped onto the board,
     // and told Juno that "even in a dream" the corridor was a school corridor.
     [Fact]
