@@ -1207,6 +1207,36 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // Rosalind's holiday quiz once asked how many minutes fast the clock tower runs, a pool drawn for
+    // any heroine met, so before her first chapter too. The key or the target says whose line it is;
+    // the player's answer and another heroine's line are hers to say.
+    [Fact]
+    public void Her_pooled_lines_do_not_know_a_chapter_yet()
+    {
+        Write("content/scenescripts/messenger/questionfromheroine.xml", string.Join('\n',
+            "<scenario>",
+            "  <key id=\"questionfromheroine_01_0003\">",
+            "    <script action=\"message\" targetId=\"heroineId\" message=\"How many minutes fast does the clock tower run?\" />",
+            "    <script action=\"message\" targetId=\"04\" message=\"The tower is four minutes fast.\" />",
+            "  </key>",
+            "  <key id=\"questionfromheroine_03_0003\">",
+            "    <script action=\"message\" targetId=\"heroineId\" message=\"the tower is four minutes fast. —O.\" />",
+            "  </key>",
+            "  <key id=\"lunch\">",
+            "    <script action=\"message\" targetId=\"01\" message=\"Frankly, R. Quill is overrated.\" />",
+            "  </key>",
+            "</scenario>"));
+
+        var (code, lines) = Check([new ChapterKnowledgeCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/scenescripts/messenger/questionfromheroine.xml:3: error: Rosalind speaks of the clock tower running fast (\"fast does the clock tower\"), which she learns in her chapter 1; a pooled line may be drawn before it",
+            "content/scenescripts/messenger/questionfromheroine.xml:10: error: Rosalind speaks of her pen name (\"R. Quill\"), which she learns in her chapter 5; a pooled line may be drawn before it",
+        ], Errors(lines));
+    }
+
     // Otti's and Rosalind's endings when the confession isn't reached once had Otti list batons among
     // the things she had worked out and Rosalind call the tower wrong, and the ending that is reached
     // had her read the novel "by the real clock", her epilogues said the tower ran four minutes fast:

@@ -13,7 +13,7 @@ QUIZ = {
         ('A quiz, since it is a day off. What is the motto over the school gate?', ['Onward and Upward', 'Steady as the Tide', 'Knowledge Is Light'], 1),
         ('Which flower is on my yukata?', ['Camellias', 'Sunflowers', 'Tulips'], 0),
         ('What does my grandmother\'s hair pin look like?', ['A star', 'A quill', 'A key'], 1),
-        ('How many minutes fast does the clock tower run?', ['Two', 'Ten', 'Four'], 2),
+        ('Who alone may call me "Ros"?', ['Teddy', 'Ms Ward', 'Beatrix'], 2),
         ('In principle, which instrument do I play?', ['The violin', 'The piano', 'The flute'], 1),
         ('Which punctuation mark do I consider the most romantic?', ['The semicolon', 'The full stop', 'The exclamation mark'], 0),
         ('What does my father do behind our house on Bell Street?', ['Bakes bread', 'Binds books', 'Fixes clocks'], 1),
