@@ -20,7 +20,7 @@ QUIZ = {
         ('Which of these am I, frankly, afraid of?', ['Spiders', 'Thunder', 'Ghosts'], 2),
         ('When is my birthday?', ['20 March', '17 November', '21 September'], 0),
         ('What do I wear on my arm at school?', ['A watch and nothing else', 'The class rep\'s armband', 'A friendship band'], 1),
-        ('Who wrote "Pride and Prejudice"?', ['Jane Austen', 'Charlotte Bronte', 'Mary Shelley'], 0),
+        ('Who wrote "Pride and Prejudice"?', ['Jane Austen', 'Charlotte Brontë', 'Mary Shelley'], 0),
         ('How do I cut my toast?', ['Squares', 'Triangles', 'I don\'t, it\'s rule-breaking'], 1),
         ('What is a sonnet?', ['A poem of fourteen lines', 'A short song for piano', 'A letter in French'], 0),
         ('What colour is my cardigan on weekends?', ['Grey', 'Navy', 'Coral'], 2),
