@@ -1070,6 +1070,35 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // Pip's drawing once had the player ask "Who told him about the General?" on a friend's morning
+    // that may come before Juno names her cat; a scene where someone names him first, and her own
+    // chapters after the naming, may let the player say it.
+    [Fact]
+    public void The_player_names_the_cat_only_once_told()
+    {
+        Write("content/eventscripts/e02/e020200204.txt", string.Join('\n',
+            "define you = Character(\"Me\", characterId=\"PLAYER\")",
+            "define juno = Character(\"Juno\", characterId=\"HEROINE_B\")",
+            "label start:",
+            "\t\"Beside them sits a ginger cat the size of a bus.\"",
+            "\tyou \"Who told him about the General?\"",
+            "\tmenu:",
+            "\t\t\"Ask after the General\":",
+            "\t\t\tjuno \"The General is fine. Revise your general knowledge.\"",
+            "\tyou \"The General again.\"",
+            "\treturn",
+            ""));
+        Write("content/eventscripts/e02/e020200203.txt", "define you = Character(\"Me\", characterId=\"PLAYER\")\nlabel start:\n\t\"The General is on the wall.\"\n\tyou \"Morning, General. The General ignores me.\"\n\treturn\n");
+        Write("content/eventscripts/e02/e02070004.txt", "define you = Character(\"Me\", characterId=\"PLAYER\")\nlabel start:\n\tyou \"The General's a cat.\"\n\treturn\n");
+        Write("content/eventscripts/e03/e03040001.txt", "define you = Character(\"Me\", characterId=\"PLAYER\")\nlabel start:\n\tyou \"That's general knowledge. So is the general election.\"\n\treturn\n");
+
+        var (code, lines) = Check([new PlayerLearntNamesCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(["content/eventscripts/e02/e020200204.txt:5", "content/eventscripts/e02/e020200204.txt:7"],
+            Errors(lines).Select(static l => l[..l.IndexOf(": error", StringComparison.Ordinal)]));
+    }
+
     // Rosalind once left her revision notes "in real life" when the Examiner stepped onto the board,
     // and told Juno that "even in a dream" the corridor was a school corridor.
     [Fact]
@@ -1175,6 +1204,36 @@ public sealed class StoryChecksTests : IDisposable
             "content/eventscripts/e01/e010200405.txt:6: error: Rosalind speaks of the clock tower running fast (\"tower wants to be wrong\"), which she learns in her chapter 1; this scene may play before it",
             "content/eventscripts/e01/date/e010101001.txt:4: error: Rosalind speaks of the clock tower running fast (\"tower runs four minutes fast\"), which she learns in her chapter 1; this scene may play before it",
             "content/eventscripts/e01/date/e010101001.txt:5: error: Rosalind speaks of her pen name (\"R. Quill\"), which she learns in her chapter 5; this scene may play before it",
+        ], Errors(lines));
+    }
+
+    // Rosalind's holiday quiz once asked how many minutes fast the clock tower runs, a pool drawn for
+    // any heroine met, so before her first chapter too. The key or the target says whose line it is;
+    // the player's answer and another heroine's line are hers to say.
+    [Fact]
+    public void Her_pooled_lines_do_not_know_a_chapter_yet()
+    {
+        Write("content/scenescripts/messenger/questionfromheroine.xml", string.Join('\n',
+            "<scenario>",
+            "  <key id=\"questionfromheroine_01_0003\">",
+            "    <script action=\"message\" targetId=\"heroineId\" message=\"How many minutes fast does the clock tower run?\" />",
+            "    <script action=\"message\" targetId=\"04\" message=\"The tower is four minutes fast.\" />",
+            "  </key>",
+            "  <key id=\"questionfromheroine_03_0003\">",
+            "    <script action=\"message\" targetId=\"heroineId\" message=\"the tower is four minutes fast. —O.\" />",
+            "  </key>",
+            "  <key id=\"lunch\">",
+            "    <script action=\"message\" targetId=\"01\" message=\"Frankly, R. Quill is overrated.\" />",
+            "  </key>",
+            "</scenario>"));
+
+        var (code, lines) = Check([new ChapterKnowledgeCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/scenescripts/messenger/questionfromheroine.xml:3: error: Rosalind speaks of the clock tower running fast (\"fast does the clock tower\"), which she learns in her chapter 1; a pooled line may be drawn before it",
+            "content/scenescripts/messenger/questionfromheroine.xml:10: error: Rosalind speaks of her pen name (\"R. Quill\"), which she learns in her chapter 5; a pooled line may be drawn before it",
         ], Errors(lines));
     }
 

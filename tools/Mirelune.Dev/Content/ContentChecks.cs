@@ -60,6 +60,7 @@ internal static class ContentChecks
         new AnimalPronounCheck(),
         new CurrencyCheck(),
         new HomeThoughtNamesCheck(),
+        new PlayerLearntNamesCheck(),
         new TouchCheck(),
         new SeasonFirstsCheck(),
         new PlayerDressCheck(),

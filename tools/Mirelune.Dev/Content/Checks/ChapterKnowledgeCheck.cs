@@ -13,7 +13,9 @@ namespace Mirelune.Dev.Content.Checks;
 /// heroine the player has met, so either, and every epilogue after them, may come with none, some or
 /// all of her chapters seen. Such a line may stand only in a branch that has read a kept choice of
 /// that chapter or a later one and found it made (her chapters play in order, so a later choice proves
-/// the earlier chapter), as the kept choices' check reads branches. What the player knows is theirs,
+/// the earlier chapter), as the kept choices' check reads branches. Her pooled lines (a quiz on a day
+/// off, a message) are drawn with no chapter in view, so the facts are read there too, with no
+/// branch to prove them. What the player knows is theirs,
 /// so the narration and the player's own lines are not looked at. A chapter's own invention is
 /// another matter: Rosalind makes up the ghost who only wants someone to walk her home for her seventh
 /// chapter, so no other scene, in any line, tells that story as somebody else's (a film's, once) or
@@ -90,7 +92,42 @@ internal sealed partial class ChapterKnowledgeCheck : IContentCheck
             }
         }
 
-        return $"{scripts.Count} scripts outside the chapters";
+        var pooled = 0;
+        foreach (var (file, script) in StoryLines.ScenarioMessages(context))
+        {
+            if (PooledSpeaker(script) is not { } id || script.Attribute("message") is not { } message)
+            {
+                continue;
+            }
+
+            pooled++;
+            foreach (var (characterId, name, chapter, what, words, _) in _facts)
+            {
+                if (characterId == id && words.Match(message.Value) is { Success: true } found)
+                {
+                    report.Error($"{context.Relative(file)}:{((System.Xml.IXmlLineInfo)script).LineNumber}", $"{name} speaks of {what} (\"{found.Value}\"), which she learns in her chapter {chapter}; a pooled line may be drawn before it");
+                }
+            }
+        }
+
+        return $"{scripts.Count} scripts outside the chapters, {pooled} of her pooled lines";
+    }
+
+    // Who says a pooled message: her number as the target, or the heroine the key is drawn for
+    // ("questionfromheroine_01_0003", "canceldate_01") when the target is whichever heroine it is.
+    private static string? PooledSpeaker(System.Xml.Linq.XElement script)
+    {
+        var target = script.Attribute("targetId")?.Value;
+        var number = target == "heroineId"
+            ? script.Ancestors("key").FirstOrDefault()?.Attribute("id")?.Value is { } key && KeyHeroine().Match(key) is { Success: true } m ? m.Groups[1].Value : null
+            : target;
+        return number switch
+        {
+            "01" => "HEROINE_A",
+            "02" => "HEROINE_B",
+            "03" => "HEROINE_C",
+            _ => null,
+        };
     }
 
     // A line that plays only where one of the choices has been read and found made.
@@ -106,6 +143,9 @@ internal sealed partial class ChapterKnowledgeCheck : IContentCheck
 
     [GeneratedRegex(@"^\s*(\w+)\s+""([^""]*)""")]
     internal static partial Regex Spoken();
+
+    [GeneratedRegex(@"(?:^|_)(0[123])(?:_|$)")]
+    private static partial Regex KeyHeroine();
 
     [GeneratedRegex(@"\b(tower|clocks?)\b[^.!?]*\b(fast|four minutes|early|ahead|wrong)\b|\b(fast|four minutes|early|ahead|wrong)\b[^.!?]*\btower\b|\b(real|right) clock\b|\bfour minutes (fast|out)\b|\bby the truth\b", RegexOptions.IgnoreCase)]
     private static partial Regex TowerFast();

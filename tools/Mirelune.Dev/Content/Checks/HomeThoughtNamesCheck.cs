@@ -38,5 +38,5 @@ internal sealed partial class HomeThoughtNamesCheck : IContentCheck
 
     // Case matters: "general knowledge" is a subject.
     [GeneratedRegex(@"\b[Tt]he General\b(?! [Kk]nowledge)")]
-    private static partial Regex TheGeneral();
+    internal static partial Regex TheGeneral();
 }
