@@ -242,7 +242,7 @@ public sealed class CheckContentTests : IDisposable
     [Fact]
     public void An_event_script_may_play_only_what_is_baked_and_what_her_model_has()
     {
-        Write("content/puppet/model01/rig.json", "{ \"motionGroups\": { \"joy\": [\"joy_01\", \"joy_02\"] } }");
+        Write("content/puppet/model01/rig.json", "{ \"groups\": [\"hair\", \"pin\"], \"motionGroups\": { \"joy\": [\"joy_01\", \"joy_02\"] } }");
         Write("content/puppet/model01/expressions/happy1.json", "{}");
         Write("content/puppet/model01/expressions/smile.json", "{}");
         Write("content/puppet/model01/costumes/summer_school_01.json", "{}");
@@ -272,6 +272,8 @@ public sealed class CheckContentTests : IDisposable
             "\tshow chart",
             "\tshow blossom",
             "\tshow lost",
+            "\twear ros_model pin off",
+            "\twear ros_model hat off",
             "\treturn"));
         var bundles = Bake(
             ("bgm", "Assets/bundles/sound/bgm/bgm111.mp3", "audio"),
@@ -293,6 +295,7 @@ public sealed class CheckContentTests : IDisposable
             "gate.txt:21: error: expected the motion group `wave` in model01",
             "gate.txt:22: error: expected the costume `YUKATA_01` in model01",
             "gate.txt:25: error: expected a baked illustration for `lost` (Assets/bundles/image/illust/01/i209.jpg in bundle illust)",
+            "gate.txt:27: error: expected the part group `hat` in model01",
         ];
         var errors = lines.Where(l => l.Contains(": error: ", StringComparison.Ordinal)).ToArray();
         Assert.Equal(expected.Length, errors.Length);

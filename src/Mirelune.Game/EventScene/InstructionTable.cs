@@ -32,6 +32,7 @@ public static class InstructionTable
             [NovelCommand.PUPPET_EXPRESSION] = static p => new CmdPuppetExpression(p),
             [NovelCommand.PUPPET_MOTION] = static p => new CmdPuppetMotion(p),
             [NovelCommand.PUPPET_COSTUME] = static p => new CmdPuppetCostume(p),
+            [NovelCommand.PUPPET_WEAR] = static p => new CmdPuppetWear(p),
             [NovelCommand.SET_TIME] = static p => new CmdSetTime(p),
         };
 

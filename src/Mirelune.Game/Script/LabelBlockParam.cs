@@ -93,6 +93,14 @@ public abstract class LabelBlockParam
         public string CostumeName { get; } = costumeName;
     }
 
+    /// <summary>Puts on or takes off one of a model's part groups, such as a hair pin.</summary>
+    public sealed class PuppetWear(string name, string group, bool worn) : LabelBlockParam
+    {
+        public string Name { get; } = name;
+        public string Group { get; } = group;
+        public bool Worn { get; } = worn;
+    }
+
     public sealed class PuppetExpression(string name, string expression) : LabelBlockParam
     {
         public string Name { get; } = name;

@@ -22,6 +22,7 @@ public static class NovelCommand
     public const string PUPPET_EXPRESSION = "expression";
     public const string PUPPET_MOTION = "motion";
     public const string PUPPET_COSTUME = "costume";
+    public const string PUPPET_WEAR = "wear";
     public const string PAUSE = "pause";
     public const string MOVE_TO_OTHER_SCENE = "moveToOtherScene";
     public const string ZOOM = "zoom";

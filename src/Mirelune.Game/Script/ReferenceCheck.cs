@@ -53,6 +53,9 @@ internal sealed partial class ReferenceCheck(string fileName, NovelInfo script)
             case LabelBlockParam.PuppetCostume p:
                 CheckModel(line, p.Name);
                 break;
+            case LabelBlockParam.PuppetWear p:
+                CheckModel(line, p.Name);
+                break;
             case LabelBlockParam.Effect effect when script.GetPuppetInfo(effect.Name) is not null:
                 Add(line, "an effect on a picture, `bg` or the screen", $"the model {ScriptText.Quote(effect.Name)}, which effects do not move");
                 break;

@@ -105,6 +105,30 @@ internal static class StageStatements
         }
     }
 
+    public static void Wear(ScriptLine line, BlockBuilder block)
+    {
+        const string Form = "`wear <model> <part group> on` or `off`";
+        if (line.Words.Count < 4)
+        {
+            block.Log.Ignored(line.Index, Form, ScriptText.Quote(line.Text));
+            return;
+        }
+
+        var worn = line.Words[3] switch
+        {
+            "on" => true,
+            "off" => false,
+            _ => (bool?)null,
+        };
+        if (worn is null)
+        {
+            block.Log.Ignored(line.Index, Form, ScriptText.Quote(line.Words[3]));
+            return;
+        }
+
+        block.Append(NovelCommand.PUPPET_WEAR, new LabelBlockParam.PuppetWear(line.Words[1], line.Words[2], worn.Value), line);
+    }
+
     public static void Motion(ScriptLine line, BlockBuilder block)
     {
         if (!HasWords(line, block, "`motion <model> <motion> [<index>]`"))

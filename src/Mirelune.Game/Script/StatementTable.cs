@@ -24,6 +24,7 @@ internal static class StatementTable
         ["else:"] = FlowStatements.Condition,
         ["return"] = FlowStatements.Return,
         ["costume"] = StageStatements.Costume,
+        ["wear"] = StageStatements.Wear,
         ["jump"] = FlowStatements.Jump,
         ["show"] = StageStatements.Show,
         ["motion"] = StageStatements.Motion,

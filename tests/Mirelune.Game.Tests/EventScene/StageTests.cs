@@ -71,6 +71,36 @@ public sealed class StageTests
     }
 
     [Fact]
+    public void Her_pin_comes_off_and_goes_back_on_where_the_script_says_and_an_unknown_group_changes_nothing()
+    {
+        using var game = new EventGame(bundles: true).Play("""
+            define ros = Character("Rosalind", characterId="HEROINE_A")
+            define ros_model = Puppet(HEROINE_A)
+            label start:
+            	wear ros_model pin off
+            	show ros_model
+            	ros "Mislaid. Temporarily."
+            	wear ros_model hat off
+            	scene black
+            	show ros_model
+            	ros "I stood here."
+            	wear ros_model pin on
+            	ros "First try, without a mirror."
+            	return
+            """);
+        var stage = game.Presenter.StageView!;
+        float Pin() => stage.PuppetModel!.Puppet!.GroupOpacity("pin");
+        float Hair() => stage.PuppetModel!.Puppet!.GroupOpacity("hair");
+
+        game.Until(() => game.Shown == "Mislaid. Temporarily.");
+        Assert.Equal((0f, 1f), (Pin(), Hair()));
+        game.Tap().Until(() => game.Shown == "I stood here.");
+        Assert.Equal((0f, 1f), (Pin(), Hair()));
+        game.Tap().Until(() => game.Shown == "First try, without a mirror.");
+        Assert.Equal(1f, Pin());
+    }
+
+    [Fact]
     public void One_place_defined_at_two_hours_shows_each_hour_as_its_own_picture()
     {
         // The first day climbs the Steps in the morning and comes down them at sunset.

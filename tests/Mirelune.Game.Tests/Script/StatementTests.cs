@@ -64,6 +64,30 @@ public sealed class StatementTests
     }
 
     [Theory]
+    [InlineData("wear m pin off", true, false)]
+    [InlineData("wear m pin on", true, true)]
+    [InlineData("wear m pin Off", false, false)]
+    [InlineData("wear m pin", false, false)]
+    public void Wear_reads_a_model_a_part_group_and_on_or_off(string statement, bool read, bool worn)
+    {
+        var result = new ScriptParser(soundPath: static (type, name) => name).Parse(Speakers + "label start:\n" + statement + "\nreturn", "test.txt");
+
+        var instructions = result.Script!.GetLabelBlocks()[0].Instructions;
+        if (read)
+        {
+            var wear = Assert.IsType<LabelBlockParam.PuppetWear>(instructions[0].Param);
+            Assert.Equal(("m", "pin", worn), (wear.Name, wear.Group, wear.Worn));
+            Assert.Empty(result.Problems);
+        }
+        else
+        {
+            // A slip is passed over with a warning, never taken as one switch or the other.
+            Assert.DoesNotContain(instructions, i => i.Param is LabelBlockParam.PuppetWear);
+            Assert.Equal(ScriptProblemSeverity.Warning, Assert.Single(result.Problems).Severity);
+        }
+    }
+
+    [Theory]
     [InlineData("if diff == 1:", "if", "df", "==", "1")]
     [InlineData("if flag:", "if", "flag", "", null)]
     [InlineData("if a = 1:", "if", "a = 1", "", null)]

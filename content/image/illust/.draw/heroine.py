@@ -221,7 +221,7 @@ def _arms(who, c, arms, sleeve, sleeve_line, short):
     return "".join(p)
 
 
-def _body(who, c, arms, top=None, sit=False):
+def _body(who, c, arms, top=None, sit=False, knees=-1):
     """Neck, uniform and arms: the blazer with her bow for Rosalind and Juno, the big cardigan for Otti."""
     p = [f'<path d="M-20 80 L-22 134 Q0 144 22 134 L20 80 Z" fill="{c["skin"]}" stroke="{c["skin_line"]}" stroke-width="3"/>',
          f'<path d="M-20 96 Q0 110 20 96 L20 112 Q0 122 -20 112 Z" fill="{c["skin_line"]}" opacity="0.35"/>']
@@ -229,7 +229,9 @@ def _body(who, c, arms, top=None, sit=False):
     dress = wardrobe.outfit(kind, who)
     if dress:
         below = dress[4]
-        if sit == "bench":
+        if sit == "side":
+            p.append(_mirror(wardrobe.side_lap(below[1], below[2]), knees))
+        elif sit == "bench":
             p.append(wardrobe.lap(below[1], below[2]))
         elif sit:
             p.append(wardrobe.cross_legged(below[1], below[2], (c["skin"], c["skin_line"])))
@@ -241,7 +243,8 @@ def _body(who, c, arms, top=None, sit=False):
         p.append(_arms(who, c, arms, dress[1], dress[2], dress[3]))
         return "".join(p)
     # the knee-length pleated skirt under the top, for frames that go below the waist
-    p.append(wardrobe.lap("#4F5D87", "#323C62") if sit == "bench" else
+    p.append(_mirror(wardrobe.side_lap("#4F5D87", "#323C62"), knees) if sit == "side" else
+             wardrobe.lap("#4F5D87", "#323C62") if sit == "bench" else
              '<path d="M-150 420 L150 420 L196 700 Q0 724 -196 700 Z" fill="#4F5D87" stroke="#323C62" stroke-width="3.5" stroke-linejoin="round"/>'
              '<path d="M-90 430 L-120 706 M-30 430 L-40 714 M30 430 L40 714 M90 430 L120 706" stroke="#323C62" stroke-width="3" opacity="0.8"/>')
     if top == "tee":
@@ -359,8 +362,66 @@ def _legs(kind, c, spread=0, seated=False):
     return f'<g transform="translate(0 -140)">{"".join(p)}</g>'
 
 
+def _mirror(svg, knees):
+    """Knees to our left as drawn, or mirrored to our right."""
+    return svg if knees < 0 else f'<g transform="scale(-1 1)">{svg}</g>'
+
+
+def _shin(knee, ankle, skin, line):
+    """A bent leg's shin from the knee to the ankle, seen from the side: straight in front (to our left), the
+    calf swelling behind it a third of the way down."""
+    (kx, ky), (ax, ay) = knee, ankle
+    length = ((ax - kx) ** 2 + (ay - ky) ** 2) ** 0.5
+    dx, dy = (ax - kx) / length, (ay - ky) / length
+    nx, ny = dy, -dx     # towards the shin's front, to our left
+
+    def at(t, off):
+        return f"{kx + dx * length * t + nx * off:.0f} {ky + dy * length * t + ny * off:.0f}"
+    return (f'<path d="M{at(0, 30)} Q{at(0.5, 26)} {at(1, 19)} L{at(1, -19)} Q{at(0.62, -30)} {at(0.34, -40)} '
+            f'Q{at(0.12, -40)} {at(0, -30)} Z" fill="{skin}" stroke="{line}" stroke-width="3.5" stroke-linejoin="round"/>')
+
+
+def _legs_side(kind, c, spread=0, knees=-1, strap=None):
+    """Her legs as she sits turned to our left (`knees` 1 mirrors them to our right): the thighs level along
+    the seat to the knees at x -300, the shins down to her shoes flat on the ground at y 916, the far leg a
+    little further back under the seat and in shade. `spread` sets the far foot further back; `strap` names
+    the leg ("near" or "far") whose ankle is strapped in white."""
+    sock, sock_line, shoe, shoe_line = LEGS[kind]
+    p = []
+    far_skin, far_line = _shade(c["skin"]), _shade(c["skin_line"])
+    legs = (("far", (-270, 512), (-250 + spread, 868)), ("near", (-306, 530), (-294, 872)))
+    for name, (kx, ky), (ax, ay) in legs:
+        skin, line = (far_skin, far_line) if name == "far" else (c["skin"], c["skin_line"])
+        white, white_line = (_shade(sock, 0.9), _shade(sock_line, 0.9)) if name == "far" else (sock, sock_line)
+        p.append(_limb([(-60, ky - 24), (kx, ky)], 84, skin, line))
+        p.append(_shin((kx, ky), (ax, ay), skin, line))
+        p.append(f'<circle cx="{kx - 4}" cy="{ky + 2}" r="40" fill="{skin}"/>'
+                 f'<path d="M{kx - 34} {ky - 22} Q{kx - 50} {ky + 6} {kx - 30} {ky + 32}" stroke="{line}" stroke-width="3.5" fill="none" stroke-linecap="round"/>'
+                 f'<path d="M{kx - 22} {ky - 4} Q{kx - 30} {ky + 8} {kx - 20} {ky + 20}" stroke="{line}" stroke-width="2.5" fill="none" opacity="0.6"/>')
+        top = ay - 112
+        p.append(f'<path d="M{ax - 21} {top} L{ax + 23} {top} L{ax + 22} {ay + 8} L{ax - 20} {ay + 8} Z" fill="{white}" stroke="{white_line}" stroke-width="3" stroke-linejoin="round"/>')
+        if strap == name:
+            p.append(f'<path d="M{ax - 27} {ay - 96} L{ax + 29} {ay - 96} L{ax + 28} {ay + 14} L{ax - 26} {ay + 14} Z" fill="#FFFFFF" stroke="#B9BED0" stroke-width="3.5" stroke-linejoin="round"/>'
+                     + "".join(f'<path d="M{ax - 26} {ay - 84 + 24 * k} L{ax + 28} {ay - 68 + 24 * k}" stroke="#C9CEDC" stroke-width="2.5"/>' for k in range(4))
+                     + f'<rect x="{ax - 4}" y="{ay - 58}" width="14" height="10" rx="2" fill="#F5D9B0" stroke="#C9A77A" stroke-width="1.5"/>')
+        # the shoe in profile, its toe to our left, flat on the ground: heel, collar, laces, the round toe, the sole
+        sole, sole_line = (white, white_line) if kind == "trainers" else (shoe_line, shoe_line)
+        upper, upper_line = (_shade(shoe), _shade(shoe_line)) if name == "far" else (shoe, shoe_line)
+        p.append(f'<path d="M{ax + 30} {ay + 36} L{ax + 30} {ay + 4} Q{ax + 8} {ay - 8} {ax - 18} {ay + 2} L{ax - 62} {ay + 12} '
+                 f'Q{ax - 104} {ay + 16} {ax - 106} {ay + 36} Z" fill="{upper}" stroke="{upper_line}" stroke-width="3.5" stroke-linejoin="round"/>'
+                 f'<path d="M{ax + 32} {ay + 34} L{ax - 108} {ay + 34} Q{ax - 110} {ay + 44} {ax - 100} {ay + 46} L{ax + 32} {ay + 46} Z" fill="{sole}" stroke="{sole_line}" stroke-width="3" stroke-linejoin="round"/>'
+                 + "".join(f'<path d="M{ax - 24 - 12 * k} {ay + 2 + 3 * k} l-6 14" stroke="{shoe_line}" stroke-width="3" stroke-linecap="round"/>' for k in range(3)))
+    return _mirror("".join(p), knees)
+
+
+def _shade(color, k=0.84):
+    """A colour in the shadow of her near leg."""
+    r, g, b = (int(color[i:i + 2], 16) for i in (1, 3, 5))
+    return "#" + "".join(f"{round(v * k):02X}" for v in (r, g, b))
+
+
 def figure(who, x, y, s=1.0, turn=0.0, tilt=0, eyes="open", mouth="smile", brows=(0, 0), look=None,
-           blush=0.3, arms=(), sway=0, front="", top=None, legs=None, spread=0, sit=False, pin=True):
+           blush=0.3, arms=(), sway=0, front="", top=None, legs=None, spread=0, sit=False, pin=True, knees=-1, strap=None):
     """Her, crown to waist, with her head at (x, y); `front` is drawn over her (a book, a hand of yours).
 
     An arm marked "over" is drawn after the head (a fist raised beside her face). `top` dresses her: none for
@@ -368,13 +429,20 @@ def figure(who, x, y, s=1.0, turn=0.0, tilt=0, eyes="open", mouth="smile", brows
     blazer over it), "tee" for sports, "nophones" for Otti with her headphones off, or an outfit of the
     wardrobe ("vest", "cardigan", "summer", "casual", "coat"). `legs` ("loafers", "trainers", "tights") draws her down
     to her shoes at y 1090, for a frame that shows her whole; `sit="bench"` seats her on a chair or bench,
-    seen from in front, and `sit=True` cross-legged on the floor (in a wardrobe outfit); `pin=False` leaves Rosalind's braid loose, the quill pin lost."""
+    seen from in front, `sit="side"` on one turned to our left (`knees=1` to our right), thighs along the seat
+    and feet on the ground at y 924 (the seat under her at y 560; `strap` "near" or "far" bandages that
+    ankle), and `sit=True` cross-legged on the floor (in a wardrobe outfit); `pin=False` leaves Rosalind's
+    braid loose, the quill pin lost."""
     c = LOOK[who]
     under = [a for a in arms if not a.get("over")]
     over = [a for a in arms if a.get("over")]
-    bare = _body(who, c, [], top, sit)
+    bare = _body(who, c, [], top, sit, knees)
+    if legs and sit == "side":
+        below = _legs_side(legs, c, spread, knees, strap)
+    else:
+        below = _legs(legs, c, spread, sit == "bench") if legs else ""
     return (f'<g transform="translate({x} {y}) scale({s})">'
             f'<g transform="rotate({tilt} 0 100)">{_hair_back(who, c, sway)}</g>'
-            f'{_legs(legs, c, spread, sit == "bench") if legs else ""}{_body(who, c, under, top, sit)}'
+            f'{below}{_body(who, c, under, top, sit, knees)}'
             f'<g transform="rotate({tilt} 0 100)">{face(who, turn, eyes, mouth, brows, look, blush)}{_hair_front(who, c, turn, pin)}</g>'
-            f'{_body(who, c, over, top, sit)[len(bare):]}{front}</g>')
+            f'{_body(who, c, over, top, sit, knees)[len(bare):]}{front}</g>')

@@ -206,12 +206,12 @@ def cardigan(text, name):
     return text
 
 # Off duty she lives in one huge hoodie with rabbit ears on the hood, over a long skirt; in winter an
-# enormous scarf goes on top. The hoodie is cut on the tracksuit's pattern; the skirt and legs stay those
+# enormous caramel-and-cream scarf goes on top, with mittens to match. The hoodie is cut on the tracksuit's pattern; the skirt and legs stay those
 # of her own recoloured clothes (winter borrows the long skirt of winter_02 under it).
 HOODIE = {
     "spring_01": dict(cloth="#E9D8BE", ear="#F2A8A8", skirt_from="spring_01", scarf=None),
     "autumn_01": dict(cloth="#CE9C76", ear="#F4C8B0", skirt_from="autumn_01", scarf=None),
-    "winter_01": dict(cloth="#8FB8C0", ear="#F4C8C8", skirt_from="winter_02", scarf="#E8B84A"),
+    "winter_01": dict(cloth="#8FB8C0", ear="#F4C8C8", skirt_from="winter_02", scarf="#F3E4CC", stripe="#CE9C76", mittens="#CE9C76"),
 }
 HOODIE_PARTS = ("torso", "collar", "arm_upper_r", "arm_upper_l", "arm_lower_r", "arm_lower_l")
 SUIT = ("#3A4676", "#232B49", "#303A63", "#283152", "#36416E", "#212844", "#2B3458")
@@ -241,23 +241,81 @@ def hoodie(name, look):
         for x, s in ((-22, -0.8), (22, 0.8)))
     hood = (f'    <path d="M -58 -552 C -66 -584 -34 -592 0 -588 C 34 -592 66 -584 58 -552 Q 0 -532 -58 -552 Z" fill="{c}" stroke="{line}" stroke-width="2.2" stroke-linejoin="round"/>\n'
             f'    <path d="M 30 -586 C 50 -582 58 -570 56 -556 Q 40 -548 30 -550 Z" fill="{dark}"/>\n')
+    tail = ""
     if look["scarf"]:
-        sc = look["scarf"]
-        hood += (f'    <path d="M -70 -586 Q 0 -560 70 -586 C 84 -566 82 -536 66 -524 Q 0 -508 -66 -524 C -82 -536 -84 -566 -70 -586 Z" fill="{sc}" stroke="{shade(sc, 0.45)}" stroke-width="2.4" stroke-linejoin="round"/>\n'
-                 f'    <path d="M -58 -530 L -84 -330 L -30 -324 L -20 -524 Z" fill="{sc}" stroke="{shade(sc, 0.45)}" stroke-width="2.2" stroke-linejoin="round"/>\n'
-                 f'    <path d="M -82 -330 l 3 18 M -68 -328 l 2 18 M -54 -327 l 2 18 M -40 -325 l 1 18" stroke="{shade(sc, 0.3)}" stroke-width="3" stroke-linecap="round"/>\n'
-                 f'    <path d="M -60 -574 Q 0 -552 60 -574 M -64 -546 Q 0 -526 64 -546" fill="none" stroke="{shade(sc, 0.25)}" stroke-width="2" stroke-linecap="round"/>\n')
+        sc, cream = look["scarf"], look["stripe"]
+        sl, sd, rib = shade(sc, 0.45), shade(sc, 0.15), shade(sc, 0.3)
+        # The enormous scarf: two thick rolls wound up to her chin (the face lies over the top one), the knit
+        # running along them in ribs, cream stripes across, and one end thrown back over her left shoulder.
+        hood += (f'    <path d="M 52 -560 C 84 -572 112 -560 124 -532 C 128 -520 122 -508 110 -506 C 102 -526 84 -540 58 -534 Z" fill="{sc}" stroke="{sl}" stroke-width="2.4" stroke-linejoin="round"/>\n'
+                 f'    <path d="M 96 -556 L 106 -514 M 80 -560 L 86 -536" stroke="{cream}" stroke-width="7"/>\n'
+                 f'    <path d="M -84 -560 Q 0 -530 84 -560 C 98 -540 96 -508 78 -494 Q 0 -474 -78 -494 C -96 -508 -98 -540 -84 -560 Z" fill="{sc}" stroke="{sl}" stroke-width="2.4" stroke-linejoin="round"/>\n'
+                 f'    <path d="M 54 -542 Q 80 -548 90 -556 C 96 -536 94 -512 78 -494 Q 64 -490 50 -487 Q 66 -512 54 -542 Z" fill="{sd}"/>\n'
+                 f'    <path d="M -66 -616 Q 0 -600 66 -616 C 80 -600 84 -572 72 -554 Q 0 -532 -72 -554 C -84 -572 -80 -600 -66 -616 Z" fill="{sc}" stroke="{sl}" stroke-width="2.4" stroke-linejoin="round"/>\n'
+                 f'    <path d="M 44 -604 Q 60 -606 68 -614 C 80 -598 82 -572 72 -554 Q 58 -548 44 -546 Q 56 -574 44 -604 Z" fill="{sd}"/>\n'
+                 f'    <path d="M -48 -610 L -54 -550 M -22 -604 L -24 -542 M 22 -604 L 24 -542 M 48 -610 L 54 -550 '
+                 f'M -62 -550 L -66 -490 M -30 -540 L -32 -480 M 30 -540 L 32 -480 M 62 -550 L 66 -490" stroke="{cream}" stroke-width="9" opacity="0.9"/>\n'
+                 f'    <path d="M -70 -594 Q 0 -576 70 -594 M -72 -574 Q 0 -554 72 -574 M -88 -540 Q 0 -510 88 -540 M -86 -516 Q 0 -490 86 -516" '
+                 f'fill="none" stroke="{rib}" stroke-width="1.8" stroke-linecap="round" stroke-dasharray="6 4" opacity="0.8"/>\n'
+                 f'    <path d="M -72 -554 Q 0 -532 72 -554" fill="none" stroke="{sl}" stroke-width="2.2" stroke-linecap="round"/>\n')
+        # the other end hangs down her front, under her arms: stripes, ribs and a fringe
+        tail = (f'    <path d="M -64 -500 C -70 -440 -80 -370 -86 -312 L -26 -304 C -24 -370 -22 -440 -18 -494 Z" fill="{sc}" stroke="{sl}" stroke-width="2.4" stroke-linejoin="round"/>\n'
+                f'    <path d="M -36 -496 C -38 -440 -40 -370 -42 -306 L -26 -304 C -24 -370 -22 -440 -18 -494 Z" fill="{sd}"/>\n'
+                f'    <path d="M -70 -452 L -22 -448 M -75 -414 L -24 -410 M -82 -346 L -27 -340" stroke="{cream}" stroke-width="10" opacity="0.9"/>\n'
+                f'    <path d="M -52 -492 C -56 -430 -62 -370 -66 -312 M -34 -494 C -36 -430 -38 -370 -40 -308" fill="none" stroke="{rib}" stroke-width="1.8" stroke-dasharray="6 4" stroke-linecap="round" opacity="0.8"/>\n'
+                f'    <path d="' + " ".join(f"M {-84 + 7 * i} {-311 + i * 0.9:.0f} l {1 - i * 0.1:.1f} 20" for i in range(9)) + f'" stroke="{sl}" stroke-width="4" stroke-linecap="round"/>\n'
+                f'    <path d="' + " ".join(f"M {-84 + 7 * i} {-311 + i * 0.9:.0f} l {1 - i * 0.1:.1f} 18" for i in range(9)) + f'" stroke="{sc}" stroke-width="2" stroke-linecap="round"/>\n')
     top[f"collar_{name}"] = f'  <g id="collar_{name}">\n' + ears + hood + '  </g>'
     pocket = (f'    <path d="M -50 -380 L 50 -380 L 60 -322 L -60 -322 Z" fill="{dark}" stroke="{line}" stroke-width="2" stroke-linejoin="round"/>\n'
               f'    <path d="M -14 -540 L -20 -470 M 14 -540 L 20 -470" stroke="#FFFFFF" stroke-width="2.6" stroke-linecap="round"/>\n  </g>')
     top[f"torso_{name}"] = top[f"torso_{name}"][:-len("  </g>")] + pocket
+    if tail:
+        top[f"torso_{name}"] = top[f"torso_{name}"][:-len("  </g>")] + tail + "  </g>"
     base = open(os.path.join(SRC, f"costume_{look['skirt_from']}.svg")).read().replace(look["skirt_from"], name)
     base = re.sub(r"#([0-9A-Fa-f]{6})\b", lambda m: recolour(m.group(1), look["skirt_from"]), base)
     rest = groups(base)
     head, _, _ = base.partition("\n  <g id=")
     head = head.replace("Heroine 01 in costume", "Heroine 03 in costume", 1)
     body = [top[f"{p}_{name}"] if p in HOODIE_PARTS else rest[f"{p}_{name}"] for p in ("torso", "collar", "skirt", "leg_r", "leg_l", "arm_upper_r", "arm_upper_l", "arm_lower_r", "arm_lower_l")]
+    if look.get("mittens"):
+        body += mittens(name, look["mittens"])
+    if look["scarf"]:
+        # round her neck over so much scarf, the headphones' band goes behind it and only the cups show
+        band = HEADPHONES.split("\n")[1:3]
+        assert all("C -70 -566" in l or "C 70 -566" in l for l in band)
+        body.append("\n".join(l for l in HEADPHONES.replace('id="headphones"', f'id="headphones_{name}"').rstrip("\n").split("\n") if l not in band))
     return head + "\n" + "\n".join(body) + "\n</svg>\n"
+
+# Knitted mittens to go with the winter scarf, one picture for each of a hand's three grips (relaxed, open,
+# fist), drawn like the hands about the wrist and pointing down, so they follow her hands wherever the arms go.
+# The costume puts them on hand_r, hand_r_open, hand_r_fist and the left ones.
+MITTEN = {
+    "": "M -15 0 C -19 18 -20 42 -16 56 C -12 70 8 72 13 60 C 15 52 15 44 14 38 C 19 33 23 25 21 18 C 19 12 14 12 13 15 L 13 0 Z",
+    "_open": "M -15 0 C -20 16 -22 38 -20 54 C -17 70 8 73 12 60 C 14 51 13 42 12 35 C 17 30 25 24 28 16 C 30 10 25 7 21 10 L 14 18 L 14 0 Z",
+    "_fist": "M -16 0 C -21 12 -22 26 -19 37 C -16 47 -8 51 0 51 C 10 51 19 45 20 34 C 21 22 19 10 15 0 Z",
+}
+MITTEN_LINES = {
+    "": "M 13 36 Q 10 28 12 17 M -10 22 Q 0 26 10 22 M -11 34 Q 0 38 11 34",
+    "_open": "M 12 34 Q 12 26 15 20 M -12 22 Q -2 26 8 22 M -13 34 Q -2 38 9 34",
+    "_fist": "M 14 12 C 19 18 18 28 10 31 C 5 33 1 30 3 26 M -12 40 Q 0 46 12 40",
+}
+
+def mittens(name, c):
+    line, dark, cream = shade(c, 0.45), shade(c, 0.15), "#F6EAD4"
+    out = []
+    for side, x, sx in (("r", -116, 1.1), ("l", 116, -1.1)):
+        for grip, d in MITTEN.items():
+            out.append(f'  <g id="hand_{side}{grip}_{name}">\n'
+                       f'    <g transform="translate({x} -207) scale({sx} 1.1) scale(1.04 1.14)">\n'
+                       f'      <path d="{d}" fill="{c}" stroke="{line}" stroke-width="1.8" stroke-linejoin="round"/>\n'
+                       # the cel shadow down the side away from the light, a cream stripe, the ribbed cuff
+                       f'      <path d="M 6 4 L 13 4 L 13 {34 if grip != "_fist" else 30} Q 10 46 2 50 Q 8 30 6 4 Z" fill="{dark}"/>\n'
+                       f'      <path d="M -17 42 L 15 42 L 14 49 L -17 49 Z" fill="{cream}"/>\n'
+                       f'      <path d="M -15 0 L 14 0 L 14 9 L -15 9 Z" fill="{shade(c, 0.08)}" stroke="{line}" stroke-width="1.4"/>\n'
+                       f'      <path d="M -10 1 l 0 7 M -5 1 l 0 7 M 0 1 l 0 7 M 5 1 l 0 7 M 10 1 l 0 7" stroke="{line}" stroke-width="1" opacity="0.7"/>\n'
+                       f'      <path d="{MITTEN_LINES[grip]}" fill="none" stroke="{line}" stroke-width="1.3" stroke-linecap="round" opacity="0.8"/>\n'
+                       '    </g>\n  </g>')
+    return out
 
 # Two more of her own: in summer a big T-shirt with a pixel heart, over a denim skirt; in winter a chunky
 # mustard jumper with a roll neck and a cable down the front, over the long skirt. Both on the tracksuit's cut.

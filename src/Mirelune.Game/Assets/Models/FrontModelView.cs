@@ -85,6 +85,21 @@ public sealed partial class FrontModelView : View
         }
     }
 
+    /// <summary>
+    /// Shows or hides one of the rig's part groups at once (her hair pin, when the story has it lost);
+    /// false, changing nothing, when the rig has no such group. A fresh load of the model wears everything.
+    /// </summary>
+    public bool Wear(string group, bool worn)
+    {
+        if (Puppet is not { } puppet || Array.IndexOf(puppet.Rig.Groups, group) < 0)
+        {
+            return false;
+        }
+
+        puppet.SetGroupOpacity(group, worn ? 1f : 0f);
+        return true;
+    }
+
     public void ChangeHitAreaMode(ModelType modelType)
     {
         if (modelType == ModelType)

@@ -9,8 +9,8 @@ namespace Mirelune.Dev.Content.Checks;
 
 /// <summary>
 /// Every name an event script plays is there to be played: its backgrounds and people are baked, its
-/// music, effects and voices are baked, and its heroine model has the costumes, expressions and
-/// motions it asks for. The parse check cannot know this; a missing name plays as nothing at all.
+/// music, effects and voices are baked, and its heroine model has the costumes, expressions,
+/// motions and part groups it asks for. The parse check cannot know this; a missing name plays as nothing at all.
 /// </summary>
 internal sealed partial class EventScriptNamesCheck : IContentCheck
 {
@@ -52,8 +52,8 @@ internal sealed partial class EventScriptNamesCheck : IContentCheck
         }
     }
 
-    /// <summary>The costumes, expressions and motion groups of a heroine's model source.</summary>
-    internal sealed record HeroineModel(ISet<string> Costumes, ISet<string> Expressions, IReadOnlyDictionary<string, int> MotionGroups)
+    /// <summary>The costumes, expressions, motion groups and part groups of a heroine's model source.</summary>
+    internal sealed record HeroineModel(ISet<string> Costumes, ISet<string> Expressions, IReadOnlyDictionary<string, int> MotionGroups, ISet<string> PartGroups)
     {
         public static HeroineModel? Read(string folder)
         {
@@ -67,7 +67,10 @@ internal sealed partial class EventScriptNamesCheck : IContentCheck
             var groups = json.RootElement.TryGetProperty("motionGroups", out var g)
                 ? g.EnumerateObject().ToDictionary(p => p.Name, p => p.Value.GetArrayLength(), StringComparer.Ordinal)
                 : [];
-            return new HeroineModel(Stems(folder, "costumes"), Stems(folder, "expressions"), groups);
+            HashSet<string> parts = json.RootElement.TryGetProperty("groups", out var p)
+                ? [.. p.EnumerateArray().Select(e => e.GetString() ?? "")]
+                : [];
+            return new HeroineModel(Stems(folder, "costumes"), Stems(folder, "expressions"), groups, parts);
         }
 
         private static HashSet<string> Stems(string folder, string sub) =>
@@ -134,6 +137,9 @@ internal sealed partial class EventScriptNamesCheck : IContentCheck
                     break;
                 case LabelBlockParam.PuppetCostume p:
                     CheckModel(line, p.Name, m => HasCostume(m, p.CostumeName), $"the costume {Quote(p.CostumeName)}");
+                    break;
+                case LabelBlockParam.PuppetWear p:
+                    CheckModel(line, p.Name, m => m.PartGroups.Contains(p.Group), $"the part group {Quote(p.Group)}");
                     break;
                 case SoundPlayInfo sound:
                     CheckSound(line, sound);

@@ -22,11 +22,17 @@ internal static class FirstMeetingTours
     public static Tour Rosalind1 { get; } = Play("rosalind-late-list", "01", "e01070001", EventType.STORY,
         "Point out, politely, that the tower runs fast", "Hand it back without looking");
 
+    public static Tour Rosalind6 { get; } = Play("rosalind-quill-pin", "01", "e01070006", EventType.STORY,
+        "Ask where she last had it");
+
     public static Tour JunoMeeting { get; } = Play("juno-first-meeting", "02", "e02010001", EventType.APPEARANCE,
         "Ask her to show you how", "Race her flat out");
 
     public static Tour Juno1 { get; } = Play("juno-not-listless", "02", "e02070001", EventType.STORY,
         "Bargain: you'll do the stairs if she does the maths homework with you");
+
+    public static Tour Juno6 { get; } = Play("juno-bench-time", "02", "e02070006", EventType.STORY,
+        "Ask her to teach you a stitch");
 
     public static Tour OttiMeeting { get; } = Play("otti-first-meeting", "03", "e03010001", EventType.APPEARANCE,
         "Give her a silent thumbs up", "Sit one stool further along, to give her room");

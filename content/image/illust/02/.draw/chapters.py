@@ -327,13 +327,13 @@ def rag_doll(x, y, s=1.0):
 
 def bench():
     """Bench Time: Juno on the bench at the end of the basketball court after school, her left ankle strapped,
-    the crutch leaning beside her and the half-made rag doll on her knee, caught with the needle in her hand."""
+    the crutch leaning beside her and the half-made rag doll on her knee, caught with the needle in her hand.
+    She sits turned to our left, so her thighs lie along the seat and her feet are flat on the court."""
     defs = [grad("sky", [("0", "#F4B98A"), ("1", "#FFE3BE")]), grad("court", [("0", "#E0805F"), ("1", "#C4654A")]),
             grad("hall", [("0", "#CE8D70"), ("1", "#B8745C")]), grad("seat", [("0", "#86B594"), ("1", "#6A9A7A")])]
-    S, X0, Y0 = 0.82, 360, 262
-
-    def at(fx, fy):
-        return X0 + S * fx, Y0 + S * fy
+    S, X0, Y0 = 0.9, 424, 214
+    seat = Y0 + S * 560      # the seat under her
+    ground = Y0 + S * 916    # the soles of her shoes
     fence = "".join(f'<path d="M{x} 128 L{x + 40} 330 M{x + 40} 128 L{x} 330" stroke="#8E98A8" stroke-width="1.6" opacity="0.7"/>' for x in range(-40, 760, 28))
     b = ['<rect width="720" height="1280" fill="url(#sky)"/>',
          '<circle cx="120" cy="40" r="220" fill="#FFF2D0" opacity="0.5"/>',
@@ -355,50 +355,45 @@ def bench():
          '<ellipse cx="605" cy="236" rx="26" ry="6" fill="none" stroke="#E26D5C" stroke-width="5"/>',
          '<path d="M580 238 L590 272 M605 242 L605 276 M630 238 L620 272 M584 254 L626 254" stroke="#FBF6EA" stroke-width="2" opacity="0.9"/>',
          '<circle cx="92" cy="352" r="17" fill="#E8894A" stroke="#A8562A" stroke-width="3"/><path d="M76 348 Q92 356 108 348 M92 336 L92 368" stroke="#A8562A" stroke-width="2" fill="none"/>',
-         # the long shadow of the bench, the sun low behind us on the left
-         '<path d="M40 1060 L720 1020 L720 1110 L120 1150 Z" fill="#6E3A30" opacity="0.25"/>',
-         # the bench's back rails and uprights behind her, its seat at the height of her lap, its legs
-         '<path d="M0 452 L720 444 L720 486 L0 494 Z M0 528 L720 520 L720 560 L0 568 Z" fill="url(#seat)" stroke="#4E7A62" stroke-width="4" stroke-linejoin="round"/>',
-         '<path d="M60 440 L60 620 M660 436 L660 620" stroke="#4E5A78" stroke-width="16" stroke-linecap="round"/>',
-         '<path d="M0 608 L720 600 L720 640 L0 648 Z" fill="#9CC6A8" stroke="#4E7A62" stroke-width="4" stroke-linejoin="round"/>',
-         '<path d="M0 648 L720 640 L720 668 L0 676 Z" fill="#5E8E70" stroke="#4E7A62" stroke-width="4" stroke-linejoin="round"/>',
-         '<path d="M0 626 L720 618" stroke="#6A9A7A" stroke-width="3" opacity="0.6"/>',
-         '<path d="M70 676 L70 1060 M650 668 L650 1030" stroke="#4E5A78" stroke-width="16" stroke-linecap="round"/>',
-         '<path d="M70 860 L650 850" stroke="#4E5A78" stroke-width="8" stroke-linecap="round"/>',
-         # her sports bag under the bench
-         '<path d="M470 1010 Q470 930 540 926 L620 924 Q660 930 660 1010 Z" fill="#7C6FBC" stroke="#564A94" stroke-width="4"/>',
-         '<path d="M500 930 Q560 880 620 928" stroke="#564A94" stroke-width="6" fill="none"/><path d="M482 968 L652 966" stroke="#B8AEE6" stroke-width="4"/>',
-         # her sewing tin open on the seat beside her: reels, the pincushion, and the arm still to go on
-         '<path d="M574 556 L690 548 L684 590 L580 598 Z" fill="#E8C36A" stroke="#A88A3A" stroke-width="3" stroke-linejoin="round"/>',
-         '<path d="M570 598 L694 590 L688 628 L576 636 Z" fill="#F2D27A" stroke="#A88A3A" stroke-width="3.5" stroke-linejoin="round"/>',
-         '<path d="M580 600 L684 593 L682 610 L582 617 Z" fill="#B98A3E" opacity="0.5"/>',
-         '<rect x="592" y="586" width="18" height="22" rx="3" fill="#7C6FBC" stroke="#564A94" stroke-width="2"/><rect x="614" y="588" width="18" height="20" rx="3" fill="#F17F8F" stroke="#A8485A" stroke-width="2"/>',
-         '<circle cx="660" cy="592" r="14" fill="#E26D5C" stroke="#A8404E" stroke-width="2.5"/><path d="M652 584 L646 570 M664 582 L668 568 M658 590 L660 574" stroke="#C9CED8" stroke-width="2"/>',
-         '<g transform="translate(630 604) rotate(-100)"><path d="M0 0 Q-3 20 4 38" stroke="#232B55" stroke-width="18" fill="none" stroke-linecap="round"/>'
-         '<path d="M0 0 Q-3 20 4 38" stroke="#3E4A7E" stroke-width="12" fill="none" stroke-linecap="round"/><circle cx="5" cy="42" r="7" fill="#F6E2CF" stroke="#D9A184" stroke-width="2"/></g>',
-         # the crutch, leaning on the seat beside her like a guard
-         crutch(126, 1046, 214, 330)]
-    # Her hands: the left steadies the doll on her knee, the right has the needle up, its thread running to
-    # the doll's open shoulder.
-    dx, dy = 112, 486
-    thread = (f'<path d="M-70 330 C-60 400 10 420 {dx - 48} {dy - 14}" stroke="#7C6FBC" stroke-width="2.5" fill="none"/>'
-              '<path d="M-76 300 L-64 360" stroke="#C9CED8" stroke-width="4" stroke-linecap="round"/><ellipse cx="-75" cy="303" rx="2" ry="4" fill="none" stroke="#8E96AE" stroke-width="1.5"/>')
-    front = (rag_doll(dx, dy, 1.25) + thread
-             + h.hand(214, 486, 190, h.LOOK["02"], "open", plasters=True)
-             + h.hand(-96, 400, -60, h.LOOK["02"], "fist", plasters=True))
-    b.append(h.figure("02", X0, Y0, S, top="vest", legs="trainers", spread=6, sit="bench", turn=-0.12, tilt=4, eyes="open", mouth="open",
-                      brows=(-8, 16), look=0.1, blush=1.0, sway=-24,
-                      arms=[{"points": [(-128, 196), (-214, 330), (-116, 410)]},
-                            {"points": [(128, 196), (226, 360), (222, 480)]}],
+         # the long shadow of the bench and of her, the sun low behind us on the left
+         f'<path d="M30 {ground - 6:.0f} L720 {ground - 40:.0f} L720 {ground + 50:.0f} L90 {ground + 84:.0f} Z" fill="#6E3A30" opacity="0.25"/>',
+         # the bench's back rails and uprights behind her, and its seat at the height of her knees
+         f'<path d="M0 {seat - 250:.0f} L720 {seat - 258:.0f} L720 {seat - 216:.0f} L0 {seat - 208:.0f} Z M0 {seat - 170:.0f} L720 {seat - 178:.0f} L720 {seat - 138:.0f} L0 {seat - 130:.0f} Z" fill="url(#seat)" stroke="#4E7A62" stroke-width="4" stroke-linejoin="round"/>',
+         f'<path d="M60 {seat - 262:.0f} L60 {seat - 40:.0f} M660 {seat - 266:.0f} L660 {seat - 40:.0f}" stroke="#4E5A78" stroke-width="16" stroke-linecap="round"/>',
+         f'<path d="M0 {seat - 44:.0f} L720 {seat - 52:.0f} L720 {seat - 8:.0f} L0 {seat:.0f} Z" fill="#9CC6A8" stroke="#4E7A62" stroke-width="4" stroke-linejoin="round"/>',
+         f'<path d="M0 {seat:.0f} L720 {seat - 8:.0f} L720 {seat + 22:.0f} L0 {seat + 30:.0f} Z" fill="#5E8E70" stroke="#4E7A62" stroke-width="4" stroke-linejoin="round"/>',
+         f'<path d="M0 {seat - 22:.0f} L720 {seat - 30:.0f}" stroke="#6A9A7A" stroke-width="3" opacity="0.6"/>',
+         f'<path d="M64 {seat + 30:.0f} L64 {ground:.0f} M656 {seat + 22:.0f} L656 {ground - 20:.0f}" stroke="#4E5A78" stroke-width="16" stroke-linecap="round"/>',
+         f'<path d="M64 {seat + 160:.0f} L656 {seat + 150:.0f}" stroke="#4E5A78" stroke-width="8" stroke-linecap="round"/>',
+         # her sports bag under the bench, behind her feet
+         f'<path d="M470 {ground - 4:.0f} Q470 {ground - 84:.0f} 540 {ground - 88:.0f} L620 {ground - 90:.0f} Q660 {ground - 84:.0f} 660 {ground - 4:.0f} Z" fill="#7C6FBC" stroke="#564A94" stroke-width="4"/>',
+         f'<path d="M500 {ground - 84:.0f} Q560 {ground - 134:.0f} 620 {ground - 86:.0f}" stroke="#564A94" stroke-width="6" fill="none"/><path d="M482 {ground - 46:.0f} L652 {ground - 48:.0f}" stroke="#B8AEE6" stroke-width="4"/>',
+         # the crutch, leaning on the end of the bench behind her like a guard
+         crutch(708, ground - 26, 664, seat - 306)]
+    # her sewing tin open on the seat beside her: reels, the pincushion, and the arm still to go on
+    tin = (f'<g transform="translate(-16 {seat - 636:.0f})">'
+           '<path d="M574 556 L690 548 L684 590 L580 598 Z" fill="#E8C36A" stroke="#A88A3A" stroke-width="3" stroke-linejoin="round"/>'
+           '<path d="M570 598 L694 590 L688 628 L576 636 Z" fill="#F2D27A" stroke="#A88A3A" stroke-width="3.5" stroke-linejoin="round"/>'
+           '<path d="M580 600 L684 593 L682 610 L582 617 Z" fill="#B98A3E" opacity="0.5"/>'
+           '<rect x="592" y="586" width="18" height="22" rx="3" fill="#7C6FBC" stroke="#564A94" stroke-width="2"/><rect x="614" y="588" width="18" height="20" rx="3" fill="#F17F8F" stroke="#A8485A" stroke-width="2"/>'
+           '<circle cx="660" cy="592" r="14" fill="#E26D5C" stroke="#A8404E" stroke-width="2.5"/><path d="M652 584 L646 570 M664 582 L668 568 M658 590 L660 574" stroke="#C9CED8" stroke-width="2"/>'
+           '<g transform="translate(630 604) rotate(-100)"><path d="M0 0 Q-3 20 4 38" stroke="#232B55" stroke-width="18" fill="none" stroke-linecap="round"/>'
+           '<path d="M0 0 Q-3 20 4 38" stroke="#3E4A7E" stroke-width="12" fill="none" stroke-linecap="round"/><circle cx="5" cy="42" r="7" fill="#F6E2CF" stroke="#D9A184" stroke-width="2"/></g></g>')
+    b.append(tin)
+    # The doll sits on her near knee; her left hand steadies it from across her lap, her right has the needle
+    # up, its thread running down to the doll's open shoulder.
+    dx, dy = -238, 392
+    thread = (f'<path d="M-312 236 C-314 300 -290 350 {dx - 40} {dy - 16}" stroke="#7C6FBC" stroke-width="2.5" fill="none"/>'
+              '<path d="M-318 208 L-308 262" stroke="#C9CED8" stroke-width="4" stroke-linecap="round"/><ellipse cx="-317" cy="211" rx="2" ry="4" fill="none" stroke="#8E96AE" stroke-width="1.5"/>')
+    front = (rag_doll(dx, dy, 1.15) + thread
+             + h.hand(-170, 452, 196, h.LOOK["02"], "open", plasters=True)
+             + h.hand(-288, 290, -80, h.LOOK["02"], "fist", plasters=True))
+    b.append(h.figure("02", X0, Y0, S, top="vest", legs="trainers", spread=40, sit="side", strap="near", turn=-0.2, tilt=3,
+                      eyes="open", mouth="open", brows=(-8, 16), look=0.2, blush=1.0, sway=-20,
+                      arms=[{"points": [(-128, 196), (-236, 346), (-276, 304)]},
+                            {"points": [(128, 196), (150, 392), (-130, 446)]}],
                       front=front))
-    # Her left ankle, strapped in white to the top of her trainer: two weeks of it.
-    ax, ay = at(58, 790)
-    w = S * 56
-    b.append(f'<g transform="translate({ax:.0f} {ay:.0f})"><rect x="{-w / 2:.0f}" y="0" width="{w:.0f}" height="{S * 150:.0f}" rx="12" fill="#FFFFFF" stroke="#B9BED0" stroke-width="3.5"/>'
-             + "".join(f'<path d="M{-w / 2:.0f} {S * (18 + 26 * k):.0f} L{w / 2:.0f} {S * (40 + 26 * k):.0f}" stroke="#C9CEDC" stroke-width="2.5"/>' for k in range(5))
-             + f'<path d="M{-w / 2:.0f} {S * 120:.0f} L{w / 2:.0f} {S * 90:.0f}" stroke="#C9CEDC" stroke-width="2.5"/>'
-             + f'<rect x="{-w / 2 + 6:.0f}" y="{S * 60:.0f}" width="14" height="10" rx="2" fill="#F5D9B0" stroke="#C9A77A" stroke-width="1.5"/></g>')
-    svg("i206", "Bench Time: Juno on the bench by the basketball court, her left ankle strapped and the crutch leaning beside her, caught sewing the little rag doll on her knee.", defs, "\n".join(b))
+    svg("i206", "Bench Time: Juno sitting on the bench by the basketball court, turned to our left, her left ankle strapped and the crutch leaning on the bench behind her, caught sewing the little rag doll on her knee.", defs, "\n".join(b))
 
 
 def whisk():
