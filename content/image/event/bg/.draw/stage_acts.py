@@ -91,8 +91,9 @@ def choir(cam, Y, SD, h0):
     out = ['<g opacity="{{choir_op}}">']
     # the back row stands on a low riser, so that its heads show over the front row's
     riser = 0.3
-    out.append(block(cam, -5.2, 5.2, Y(h0 + riser), Y(h0), SD + 2.6, SD + 3.5, '#B98258', '#9E6C48', '#B07A52', 0.35, OUT_FAR))
-    for row, (d, n, x0, lift) in enumerate(((SD + 3.0, 12, -4.75, riser), (SD + 1.7, 13, -5.1, 0))):
+    out.append(block(cam, -5.2, 5.2, Y(h0 + riser), Y(h0), SD + 2.5, SD + 3.5, '#B98258', '#9E6C48', '#B07A52', 0.35, OUT_FAR))
+    # the front row runs out to the corners of the boards, where it shows beside whoever stands before us
+    for row, (d, n, x0, lift) in enumerate(((SD + 3.0, 12, -4.75, riser), (SD + 1.5, 14, -5.6, 0))):
         step = -2 * x0 / (n - 1)
         for k in range(n):
             out.append(singer(cam, Y, x0 + k * step, d, h0 + lift, row * 13 + k, stand=row == 1))
@@ -106,7 +107,8 @@ def recital_piano(cam, Y, SD, h0):
     its lid propped up; the keyboard toward the middle, and at it, on the long bench, a small pupil in a
     yellow dress, her hands on the keys."""
     black, black_hi, black_sh = '#2E2A3A', '#4E4862', '#1E1A28'
-    x0, x1, d = 2.5, 5.1, SD + 2.0          # the keyboard end, the tail end, the long side's depth
+    # toward the right-hand corner of the boards, so that its tail shows beside whoever stands before us
+    x0, x1, d = 2.9, 5.5, SD + 1.4          # the keyboard end, the tail end, the long side's depth
     top, under = h0 + 1.0, h0 + 0.62          # the case's top and its underside
     out = ['<g opacity="{{piano_op}}">']
     # three legs on castors
