@@ -306,14 +306,16 @@ def params(h, s, w):
     # what the people on the stage and the benches wear and hold
     p['shirt_op'], p['summer_op'], p['scarf_op'], p['hat_op'] = 0, 0, 1, 1
     p['cocoa_op'], p['candle_op'], p['crowd_full_op'] = 1, 0, 1
-    p['choir_op'], p['piano_op'], p['holly_op'] = 0, 0, 0
+    p['choir_op'], p['piano_op'], p['holly_op'], p['pupil_op'], p['pianist_op'] = 0, 0, 0, 0, 0
+    # pigeons on the boards and the grass on a spring morning
+    p['pigeons_op'] = 1 if s == 0 else 0
     # the park's other mornings, each shown only by its own variant
     for extra in DAYS:
         p[extra] = 0
     return p
 
 
-DAYS = ('kites_op', 'stacked_op', 'leaves_op', 'stories_op', 'ghosts_op', 'lost_op', 'pies_op', 'funday_op', 'pumpkin_op',
+DAYS = ('charity_op', 'aubrey_op', 'dance_op', 'kites_op', 'stacked_op', 'leaves_op', 'stories_op', 'ghosts_op', 'lost_op', 'pies_op', 'funday_op', 'pumpkin_op',
         'poems_op', 'requests_op', 'film_op')
 
 
@@ -378,6 +380,7 @@ def act_params(s, act):
     # chairs, stands and drum cleared off the boards for them
     p = crowd_params(0, s, 0)
     p['band_op'], p[act] = 0, 1
+    p['pupil_op'], p['pigeons_op'] = p['piano_op'], 0
     return p
 
 
@@ -401,10 +404,15 @@ write('01050', scene(), variants('01050', False, True, False, params) + [('b0105
          ('b01050_kites', day_params(params(1, 2, 0), 'kites_op')),
          ('b01050_requests', day_params(concert_params(0, 1, 0), 'requests_op')),
          ('b01050_film', day_params(concert_params(0, 1, 0), 'film_op')),
-         ('b01050_pumpkin', day_params(concert_params(0, 2, 0), 'pumpkin_op'))],
+         ('b01050_pumpkin', day_params(concert_params(0, 2, 0), 'pumpkin_op')),
+         ('b01050_pianist', day_params(concert_params(0, 0, 0), 'piano_op', 'pianist_op')),
+         ('b01050_charity', day_params(params(1, 3, 0), 'charity_op')),
+         ('b01050_aubrey', day_params(params(1, 1, 0), 'aubrey_op', 'piano_op', band=False)),
+         ('b01050_dance', day_params(concert_params(0, 1, 0), 'dance_op'))],
       'The open-air stage in Lantern Park, by season; b01050_snow is a clear winter day after a night\'s snow, the stage empty; '
       'b01050_band a winter morning with the band rehearsing and the benches full; b01050_band_<season> a Sunday morning concert, '
       'the band playing to benches dressed for the season (the winter one with candles); b01050_crowd_<season> the benches full '
       'and the band\'s chairs empty; b01050_seated_2 an autumn morning with the band sat down and the benches empty; '
       'b01050_choir the town choir singing on a spring Sunday; b01050_recital the hired piano of a summer recital; '
-      'and the park\'s other mornings by name (stories, ghostwalk, poems, lost, funday, pies, kites, requests, film, pumpkin).')
+      'and the park\'s other mornings by name (stories, ghostwalk, poems, lost, funday, pies, kites, requests, film, pumpkin, '
+      'pianist, charity, aubrey, dance).')

@@ -102,10 +102,29 @@ def choir(cam, Y, SD, h0):
     return '\n'.join(out)
 
 
+def at_the_keys(cam, Y, bx0, bd, h0, kx, ky, k, frock, hair, bunch=None):
+    """Someone sat side-on at the end of the piano bench, hands out to the keys at (kx, ky): k is her
+    height against the small pupil's, and a child wears her hair in a bunch with a ribbon."""
+    s = cam.scale(bd)
+    seat = cam.p(bx0 + 0.17, Y(h0 + 0.5), bd + 0.15)
+    sh = cam.p(bx0 + 0.2, Y(h0 + 0.5 + 0.48 * k), bd + 0.15)
+    hd = cam.p(bx0 + 0.22, Y(h0 + 0.5 + 0.62 * k), bd + 0.15)
+    r = 0.095 * s * (1 + (k - 1) * 0.5)
+    out = (f'<path d="M{seat[0] - 0.1 * s:.1f} {seat[1]:.1f} L{seat[0] + 0.22 * s:.1f} {seat[1]:.1f} L{seat[0] + 0.24 * s:.1f} {cam.p(0, Y(h0 + 0.18), bd)[1]:.1f}" stroke="#F1C9A5" stroke-width="{max(1.5, 0.06 * s):.1f}" fill="none"/>'
+           f'<path d="M{sh[0] - 0.12 * s * k:.1f} {sh[1]:.1f} Q{sh[0]:.1f} {sh[1] - 0.03 * s:.1f} {sh[0] + 0.12 * s * k:.1f} {sh[1]:.1f} L{seat[0] + 0.22 * s:.1f} {seat[1] + 0.02 * s:.1f} L{seat[0] - 0.14 * s:.1f} {seat[1] + 0.02 * s:.1f} Z" fill="{frock}" stroke="{ink(frock)}" stroke-width="1"/>'
+           f'<path d="M{sh[0] + 0.08 * s:.1f} {sh[1] + 0.04 * s:.1f} L{cam.p(kx, 0, bd)[0]:.1f} {cam.p(0, Y(ky), bd)[1]:.1f}" stroke="{frock}" stroke-width="{max(1.5, 0.06 * s):.1f}" stroke-linecap="round"/>'
+           f'<circle cx="{hd[0]:.1f}" cy="{hd[1]:.1f}" r="{r:.1f}" fill="#F1C9A5" stroke="#B98A6A" stroke-width="0.8"/>'
+           f'<path d="M{hd[0] - r:.1f} {hd[1]:.1f} A{r:.1f} {r:.1f} 0 0 1 {hd[0] + r:.1f} {hd[1]:.1f} Z" fill="{hair}"/>'
+           f'<circle cx="{hd[0] - r * 0.9:.1f}" cy="{hd[1] + r * 0.2:.1f}" r="{r * 0.4:.1f}" fill="{hair}"/>')
+    if bunch:
+        out += f'<circle cx="{hd[0] - r * 0.9:.1f}" cy="{hd[1] - r * 0.3:.1f}" r="{r * 0.18:.1f}" fill="{bunch}"/>'
+    return out
+
+
 def recital_piano(cam, Y, SD, h0):
     """The hired grand piano, wheeled under the shell to the right of the steps, its long side to us and
     its lid propped up; the keyboard toward the middle, and at it, on the long bench, a small pupil in a
-    yellow dress, her hands on the keys."""
+    yellow dress with her hands on the keys, or the pianist who plays with the band."""
     black, black_hi, black_sh = '#2E2A3A', '#4E4862', '#1E1A28'
     # toward the right-hand corner of the boards, so that its tail shows beside whoever stands before us
     x0, x1, d = 2.9, 5.5, SD + 1.4          # the keyboard end, the tail end, the long side's depth
@@ -148,17 +167,8 @@ def recital_piano(cam, Y, SD, h0):
     for lx, ld in ((bx0 + 0.04, bd - 0.4), (bx1 - 0.04, bd - 0.4)):
         a, b = cam.p(lx, Y(h0 + 0.44), ld), cam.p(lx, Y(h0), ld)
         out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}" stroke="{black}" stroke-width="2"/>')
-    s = cam.scale(bd)
-    seat = cam.p(bx0 + 0.17, Y(h0 + 0.5), bd + 0.15)
-    sh = cam.p(bx0 + 0.2, Y(h0 + 0.98), bd + 0.15)
-    hd = cam.p(bx0 + 0.22, Y(h0 + 1.12), bd + 0.15)
-    frock = '#F6D04E'
-    r = 0.095 * s
-    out.append(f'<path d="M{seat[0] - 0.1 * s:.1f} {seat[1]:.1f} L{seat[0] + 0.22 * s:.1f} {seat[1]:.1f} L{seat[0] + 0.24 * s:.1f} {cam.p(0, Y(h0 + 0.18), bd)[1]:.1f}" stroke="#F1C9A5" stroke-width="{max(1.5, 0.06 * s):.1f}" fill="none"/>'
-               f'<path d="M{sh[0] - 0.12 * s:.1f} {sh[1]:.1f} Q{sh[0]:.1f} {sh[1] - 0.03 * s:.1f} {sh[0] + 0.12 * s:.1f} {sh[1]:.1f} L{seat[0] + 0.22 * s:.1f} {seat[1] + 0.02 * s:.1f} L{seat[0] - 0.14 * s:.1f} {seat[1] + 0.02 * s:.1f} Z" fill="{frock}" stroke="{ink(frock)}" stroke-width="1"/>'
-               f'<path d="M{sh[0] + 0.08 * s:.1f} {sh[1] + 0.04 * s:.1f} L{cam.p(x0 - 0.12, 0, bd)[0]:.1f} {cam.p(0, Y(top - 0.08), bd)[1]:.1f}" stroke="{frock}" stroke-width="{max(1.5, 0.06 * s):.1f}" stroke-linecap="round"/>'
-               f'<circle cx="{hd[0]:.1f}" cy="{hd[1]:.1f}" r="{r:.1f}" fill="#F1C9A5" stroke="#B98A6A" stroke-width="0.8"/>'
-               f'<path d="M{hd[0] - r:.1f} {hd[1]:.1f} A{r:.1f} {r:.1f} 0 0 1 {hd[0] + r:.1f} {hd[1]:.1f} Z" fill="#8A5A3A"/>'
-               f'<circle cx="{hd[0] - r * 0.9:.1f}" cy="{hd[1] + r * 0.2:.1f}" r="{r * 0.4:.1f}" fill="#8A5A3A"/><circle cx="{hd[0] - r * 0.9:.1f}" cy="{hd[1] - r * 0.3:.1f}" r="{r * 0.18:.1f}" fill="#F17F8F"/>')
+    # at the keys: the pupil of the summer recital, or the band's own pianist in her concert green
+    out.append(f'<g opacity="{{{{pupil_op}}}}">{at_the_keys(cam, Y, bx0, bd, h0, x0 - 0.12, top - 0.08, 1.0, "#F6D04E", "#8A5A3A", bunch="#F17F8F")}</g>')
+    out.append(f'<g opacity="{{{{pianist_op}}}}">{at_the_keys(cam, Y, bx0, bd, h0, x0 - 0.12, top - 0.08, 1.22, "#3F6E5A", "#4A3A30")}</g>')
     out.append('</g>')
     return '\n'.join(out)

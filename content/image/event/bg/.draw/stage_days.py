@@ -1,6 +1,7 @@
 """The park's other mornings round the open-air stage: painted boards by the steps, kites over the
 green, the lost property box and the chairs stacked for the winter, the pie judges' table, children
-on the grass for a story, a ghost walk with paper lanterns, and the fire station's stalls. Each is
+on the grass for a story, a ghost walk with paper lanterns, dancing on the grass, spring pigeons and
+the fire station's stalls. Each is
 drawn in the camera of park_stage.py and faded in by its own parameter, so that a variant shows only
 what its morning has."""
 from kit import *
@@ -201,6 +202,44 @@ def story_children(cam, Y, SD, h0, op='stories_op'):
     return '\n'.join(out)
 
 
+def standing_crowd(cam, Y, people, colours, held):
+    """People standing on the grass before the stage, seen from behind, nearest drawn last; held(i, sh, s)
+    adds what each holds or does with her arms, from the shoulders' screen point and the scale."""
+    rnd = random.Random(len(people))
+    out = []
+    for i, (x, d) in enumerate(sorted(people, key=lambda q: -q[1])):
+        s = cam.scale(d)
+        foot = cam.p(x, Y(0), d)
+        sh = cam.p(x, Y(1.38 + rnd.uniform(-0.08, 0.08)), d)
+        coat, hair = colours[i % len(colours)], HAIR[(i * 5) % len(HAIR)]
+        out.append(f'<path d="M{sh[0] - 0.2 * s:.1f} {sh[1]:.1f} Q{sh[0]:.1f} {sh[1] - 0.05 * s:.1f} {sh[0] + 0.2 * s:.1f} {sh[1]:.1f} L{foot[0] + 0.22 * s:.1f} {foot[1] - 0.3 * s:.1f} L{foot[0] - 0.22 * s:.1f} {foot[1] - 0.3 * s:.1f} Z" fill="{coat}" stroke="{ink(coat)}" stroke-width="1"/>'
+                   f'<circle cx="{sh[0]:.1f}" cy="{sh[1] - 0.15 * s:.1f}" r="{0.11 * s:.1f}" fill="{hair}" stroke="{ink(hair)}" stroke-width="0.8"/>'
+                   + held(i, sh, s))
+    return '\n'.join(out)
+
+
+def paper_lantern(i, sh, s):
+    """Every other one holds a round paper lantern up on a stick over the heads."""
+    if i % 2:
+        return ''
+    side = 1 if i % 4 else -1
+    h0x, h0y = sh[0] + side * 0.18 * s, sh[1] + 0.05 * s
+    lx, ly = sh[0] + side * 0.35 * s, sh[1] - 0.55 * s
+    col = ('#F6A84E', '#FBF6EA', '#E36B5E')[i % 3]
+    return (f'<path d="M{h0x:.1f} {h0y:.1f} L{lx:.1f} {ly - 0.08 * s:.1f}" stroke="#8C6A4E" stroke-width="1.2"/>'
+            f'<circle cx="{lx:.1f}" cy="{ly:.1f}" r="{0.2 * s:.1f}" fill="url(#lampglow)" opacity="0.6"/>'
+            f'<ellipse cx="{lx:.1f}" cy="{ly:.1f}" rx="{0.11 * s:.1f}" ry="{0.13 * s:.1f}" fill="{col}" stroke="{ink(col)}" stroke-width="0.8"/>'
+            f'<path d="M{lx - 0.1 * s:.1f} {ly:.1f} h{0.2 * s:.1f} M{lx - 0.08 * s:.1f} {ly - 0.07 * s:.1f} h{0.16 * s:.1f} M{lx - 0.08 * s:.1f} {ly + 0.07 * s:.1f} h{0.16 * s:.1f}" stroke="{ink(col, 0.2)}" stroke-width="0.6"/>')
+
+
+def dancing_arms(i, sh, s):
+    """Arms up and out in turn, as a swing tune goes; the small ones among them are held by a hand."""
+    col = '#F1C9A5' if i % 3 else '#C98E6A'
+    up = (-0.3, -0.35) if i % 2 else (0.32, -0.3)
+    return (f'<path d="M{sh[0] - 0.17 * s:.1f} {sh[1] + 0.04 * s:.1f} L{sh[0] + up[0] * s - 0.05 * s:.1f} {sh[1] + up[1] * s:.1f}" stroke="{col}" stroke-width="{max(1.4, 0.06 * s):.1f}" stroke-linecap="round"/>'
+            f'<path d="M{sh[0] + 0.17 * s:.1f} {sh[1] + 0.04 * s:.1f} L{sh[0] + 0.3 * s:.1f} {sh[1] + 0.3 * s:.1f}" stroke="{col}" stroke-width="{max(1.4, 0.06 * s):.1f}" stroke-linecap="round"/>')
+
+
 def ghost_walk(cam, Y, SD, h0, op='ghosts_op'):
     """A small crowd in coats standing on the grass before the stage, paper lanterns held up on sticks,
     and on the boards the guide in a long black coat and a tall hat."""
@@ -214,23 +253,37 @@ def ghost_walk(cam, Y, SD, h0, op='ghosts_op'):
                f'<rect x="{g[0] - 0.1 * s:.1f}" y="{g[1] - 1.92 * s:.1f}" width="{0.2 * s:.1f}" height="{0.26 * s:.1f}" fill="#2A2636"/>'
                f'<rect x="{g[0] - 0.17 * s:.1f}" y="{g[1] - 1.68 * s:.1f}" width="{0.34 * s:.1f}" height="{0.03 * s:.1f}" fill="#2A2636"/>'
                f'<path d="M{g[0] + 0.18 * s:.1f} {g[1] - 1.3 * s:.1f} L{g[0] + 0.5 * s:.1f} {g[1] - 1.6 * s:.1f}" stroke="#2A2636" stroke-width="{0.08 * s:.1f}" stroke-linecap="round"/>')
-    for i, (x, d) in enumerate(sorted(people, key=lambda q: -q[1])):
+    out.append(standing_crowd(cam, Y, people, COATS, paper_lantern))
+    out.append('</g>')
+    return '\n'.join(out)
+
+
+def dancers(cam, Y, op='dance_op'):
+    """The grass before the stage full of people dancing in summer shirts and dresses, grandparents to
+    toddlers, arms up, in the aisle and round the ends of the benches."""
+    rnd = random.Random(21)
+    people = [(rnd.uniform(-6.6, 6.6), rnd.uniform(10.5, 12.6)) for _ in range(22)]
+    tops = ('#F9C7D6', '#BFE0F4', '#F6D77A', '#C8E6B0', '#E36B5E', '#FBF6EA', '#F29A4A', '#7C6FBC')
+    return f'<g opacity="{{{{{op}}}}}">{standing_crowd(cam, Y, people, tops, dancing_arms)}</g>'
+
+
+def pigeons(cam, Y, SD, h0, op='pigeons_op'):
+    """A few pigeons pottering on the front of the boards, on the steps and on the grass at the aisle's head."""
+    rnd = random.Random(17)
+    spots = [(rnd.uniform(-5.6, -2.0), h0, SD + rnd.uniform(0.1, 0.5)) for _ in range(3)]
+    spots += [(rnd.uniform(2.0, 5.6), h0, SD + rnd.uniform(0.1, 0.5)) for _ in range(3)]
+    spots += [(0.5, 0.4, SD - 0.9), (-0.7, 0.0, SD - 1.6), (-0.2, 0.0, SD - 2.2)]
+    out = [f'<g opacity="{{{{{op}}}}}">']
+    for i, (x, h, d) in enumerate(spots):
+        c = cam.p(x, Y(h), d)
         s = cam.scale(d)
-        foot = cam.p(x, Y(0), d)
-        sh = cam.p(x, Y(1.38 + rnd.uniform(-0.08, 0.08)), d)
-        coat, hair = COATS[i % len(COATS)], HAIR[(i * 5) % len(HAIR)]
-        out.append(f'<path d="M{sh[0] - 0.2 * s:.1f} {sh[1]:.1f} Q{sh[0]:.1f} {sh[1] - 0.05 * s:.1f} {sh[0] + 0.2 * s:.1f} {sh[1]:.1f} L{foot[0] + 0.22 * s:.1f} {foot[1] - 0.3 * s:.1f} L{foot[0] - 0.22 * s:.1f} {foot[1] - 0.3 * s:.1f} Z" fill="{coat}" stroke="{ink(coat)}" stroke-width="1"/>'
-                   f'<circle cx="{sh[0]:.1f}" cy="{sh[1] - 0.15 * s:.1f}" r="{0.11 * s:.1f}" fill="{hair}" stroke="{ink(hair)}" stroke-width="0.8"/>')
-        if i % 2 == 0:
-            # a round paper lantern on a stick, held up over the heads
-            side = 1 if i % 4 else -1
-            h0x, h0y = sh[0] + side * 0.18 * s, sh[1] + 0.05 * s
-            lx, ly = sh[0] + side * 0.35 * s, sh[1] - 0.55 * s
-            col = ('#F6A84E', '#FBF6EA', '#E36B5E')[i % 3]
-            out.append(f'<path d="M{h0x:.1f} {h0y:.1f} L{lx:.1f} {ly - 0.08 * s:.1f}" stroke="#8C6A4E" stroke-width="1.2"/>'
-                       f'<circle cx="{lx:.1f}" cy="{ly:.1f}" r="{0.2 * s:.1f}" fill="url(#lampglow)" opacity="0.6"/>'
-                       f'<ellipse cx="{lx:.1f}" cy="{ly:.1f}" rx="{0.11 * s:.1f}" ry="{0.13 * s:.1f}" fill="{col}" stroke="{ink(col)}" stroke-width="0.8"/>'
-                       f'<path d="M{lx - 0.1 * s:.1f} {ly:.1f} h{0.2 * s:.1f} M{lx - 0.08 * s:.1f} {ly - 0.07 * s:.1f} h{0.16 * s:.1f} M{lx - 0.08 * s:.1f} {ly + 0.07 * s:.1f} h{0.16 * s:.1f}" stroke="{ink(col, 0.2)}" stroke-width="0.6"/>')
+        f = 1 if i % 2 else -1
+        out.append(f'<ellipse cx="{c[0]:.1f}" cy="{c[1] - 0.1 * s:.1f}" rx="{0.13 * s:.1f}" ry="{0.08 * s:.1f}" fill="#9A98A8" stroke="#6E6A80" stroke-width="0.8"/>'
+                   f'<path d="M{c[0] - f * 0.12 * s:.1f} {c[1] - 0.12 * s:.1f} l{-f * 0.08 * s:.1f} {-0.03 * s:.1f} l{f * 0.02 * s:.1f} {0.07 * s:.1f} z" fill="#6E6A80"/>'
+                   f'<circle cx="{c[0] + f * 0.1 * s:.1f}" cy="{c[1] - 0.2 * s:.1f}" r="{0.05 * s:.1f}" fill="#7E8A9A"/>'
+                   f'<path d="M{c[0] + f * 0.05 * s:.1f} {c[1] - 0.15 * s:.1f} q{f * 0.04 * s:.1f} {0.02 * s:.1f} {f * 0.06 * s:.1f} 0" stroke="#7FB59A" stroke-width="1.2" fill="none"/>'
+                   f'<path d="M{c[0] + f * 0.15 * s:.1f} {c[1] - 0.2 * s:.1f} l{f * 0.04 * s:.1f} {0.01 * s:.1f}" stroke="#E8A53A" stroke-width="1"/>'
+                   f'<path d="M{c[0] - 0.02 * s:.1f} {c[1] - 0.03 * s:.1f} v{0.03 * s:.1f} M{c[0] + 0.03 * s:.1f} {c[1] - 0.03 * s:.1f} v{0.03 * s:.1f}" stroke="#E36B5E" stroke-width="1"/>')
     out.append('</g>')
     return '\n'.join(out)
 
@@ -310,10 +363,13 @@ def leaves_on_boards(cam, Y, SD, h0, op='leaves_op'):
 def park_days(cam, Y, SD, h0):
     """Every morning's extras in drawing order, far to near, between the stage and the benches."""
     return '\n'.join([
-        stacked_chairs(cam, Y, SD, h0), leaves_on_boards(cam, Y, SD, h0), story_children(cam, Y, SD, h0), ghost_walk(cam, Y, SD, h0),
+        stacked_chairs(cam, Y, SD, h0), leaves_on_boards(cam, Y, SD, h0), pigeons(cam, Y, SD, h0), story_children(cam, Y, SD, h0),
+        ghost_walk(cam, Y, SD, h0), dancers(cam, Y),
         lost_property(cam, Y, 2.1, SD + 0.45, h0), pie_table(cam, Y, 11.0), fun_day(cam, Y), pumpkin(cam, Y, 6.6, 11.5),
         board(cam, Y, -4.4, 12.3, ['POEMS IN', 'THE PARK:', 'BRING ONE,', 'READ ONE'], 'poems_op'),
         board(cam, Y, -4.4, 12.3, ['STORIES FOR', 'SMALL PEOPLE', "11 O'CLOCK"], 'stories_op'),
         board(cam, Y, -4.4, 12.3, ['REQUESTS!', 'ASK THE', 'CONDUCTOR!'], 'requests_op', face='#3E6E5C', ink_col='#F2F4EC'),
         board(cam, Y, -4.4, 12.3, ['NEXT, UNDER', 'THE SHELL:', 'SUMMER', 'MORNING', 'FREE FILM'], 'film_op', h=1.4),
+        board(cam, Y, -4.4, 12.3, ['BREAK A BOARD', '100 MIRE', 'FOR THE HARBOUR', 'HOSPITAL'], 'charity_op', w=1.8),
+        board(cam, Y, -4.4, 12.3, ['SUNDAY RECITAL', 'ROSALIND', 'AUBREY', 'PIANO'], 'aubrey_op', face='#34456E', ink_col='#F6D77A'),
     ])
