@@ -1,5 +1,6 @@
 """Classroom 1-C: second floor, west side. Standing at the back, looking at the blackboard; the
-windows on the left look over the bay, so the afternoon sun lies across the floor."""
+windows on the left look over the bay, so the afternoon sun lies across the floor, except under the
+middle window, whose blind has been stuck half-down for as long as the caretaker can remember."""
 from kit import *
 import math
 import random
@@ -166,6 +167,40 @@ def plane_tree():
 WINDOWS = [(8.7, 7.45), (7.25, 6.0), (5.8, 4.55)]
 
 
+BLIND = 1   # the middle window, whose roller blind has stuck half-down and hangs askew
+
+
+def roller_blind(d1, d0):
+    """The middle window's roller blind, stuck half-down: the cloth hangs lower at the near end, where
+    the bar has slipped, and creases toward it; the pull cord and its ring dangle from the bar."""
+    x = XL + 0.03
+    far_hem, near_hem = -0.3, -0.62
+    top = WTOP + 0.03
+    cloth, cloth_sh, hem = '#F1E3BF', '#DCC89E', '#B9A27A'
+    out = [poly(q((x, top, d1 - 0.04), (x, far_hem, d1 - 0.04), (x, near_hem, d0 + 0.04), (x, top, d0 + 0.04)), cloth, ink(cloth), 1.4)]
+    # the shade under the roller, and a crease running down to the slipped corner
+    out.append(poly(q((x, top, d1 - 0.04), (x, top + 0.1, d1 - 0.04), (x, top + 0.1, d0 + 0.04), (x, top, d0 + 0.04)), cloth_sh, extra='opacity="0.8"'))
+    for k, t in enumerate((0.45, 0.7)):
+        a = cam.p(x, top + 0.18 + k * 0.08, d1 - (d1 - d0) * (t - 0.25))
+        b = cam.p(x, far_hem + (near_hem - far_hem) * t - 0.04, d1 - (d1 - d0) * t)
+        out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} Q{(a[0] + b[0]) / 2 + 2:.1f} {(a[1] + b[1]) / 2:.1f} {b[0]:.1f} {b[1]:.1f}" stroke="{cloth_sh}" stroke-width="2" fill="none" stroke-linecap="round"/>')
+    # the light comes through the cloth a little on a bright day
+    out.append(poly(q((x, top + 0.12, d1 - 0.1), (x, far_hem - 0.05, d1 - 0.1), (x, near_hem - 0.05, d0 + 0.4), (x, top + 0.12, d0 + 0.4)), '#FFF8E4', extra='opacity="{{beam_op}}" fill-opacity="0.35"'))
+    # the bar along the hem, and the roller in its brackets at the top
+    out.append(poly(q((x, far_hem - 0.015, d1 - 0.05), (x, far_hem + 0.035, d1 - 0.05), (x, near_hem + 0.035, d0 + 0.05), (x, near_hem - 0.015, d0 + 0.05)), hem, ink(hem), 1.2))
+    out.append(poly(q((x + 0.02, WTOP - 0.05, d1 + 0.02), (x + 0.02, WTOP + 0.05, d1 + 0.02), (x + 0.02, WTOP + 0.05, d0 - 0.02), (x + 0.02, WTOP - 0.05, d0 - 0.02)), '#E6DCC8', ink('#E6DCC8'), 1.4))
+    for d in (d1 + 0.02, d0 - 0.02):
+        a, b = cam.p(x + 0.02, WTOP - 0.07, d), cam.p(x + 0.02, WTOP + 0.07, d)
+        out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}" stroke="#A9A3B4" stroke-width="3" stroke-linecap="round"/>')
+    # the cord hangs from the middle of the bar and ends in a ring, well short of the sill
+    dm = (d1 + d0) / 2
+    a = cam.p(x, (far_hem + near_hem) / 2 + 0.02, dm)
+    b = cam.p(x, (far_hem + near_hem) / 2 + 0.42, dm + 0.04)
+    out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} Q{a[0] - 1:.1f} {(a[1] + b[1]) / 2:.1f} {b[0]:.1f} {b[1]:.1f}" stroke="#8C7A6A" stroke-width="1.4" fill="none"/>'
+               f'<circle cx="{b[0]:.1f}" cy="{b[1] + 4:.1f}" r="4" fill="none" stroke="#8C7A6A" stroke-width="2"/>')
+    return '\n'.join(out)
+
+
 def window_wall():
     # wall with the window holes cut out (even-odd), so the view shows through
     wall = 'M' + ' L'.join(cam.s(XL, y, d) for y, d in ((YC, DF), (YF, DF), (YF, 3.0), (YC, 3.0))) + ' Z'
@@ -177,7 +212,7 @@ def window_wall():
     for d in (8.0, 7.0, 6.0, 5.2, 4.5, 3.9):
         a, b = cam.p(XL, 0.78, d), cam.p(XL, YF - 0.05, d)
         out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}" stroke="{WOOD_DK}" stroke-width="1.2"/>')
-    for d1, d0 in WINDOWS:
+    for i, (d1, d0) in enumerate(WINDOWS):
         # frames: outer, the middle stile, the transom
         fr = []
         for y0, y1 in ((WTOP, WTOP + 0.06), (SILL - 0.06, SILL), (-0.95, -0.9)):
@@ -198,6 +233,8 @@ def window_wall():
             p = cam.p(XL, yy, dd)
             drops.append(f'<path d="M{p[0]:.1f} {p[1]:.1f} q-1.5 6 0 {10 + k % 3 * 4}" stroke="#E8F0F8" stroke-width="2" stroke-linecap="round" fill="none"/>')
         out.append('<g opacity="{{wet_op}}">' + ''.join(drops) + '</g>')
+        if i == BLIND:
+            out.append(roller_blind(d1, d0))
         # curtains gathered at each side of the window
         for d, side in ((d1 + 0.05, 1), (d0 - 0.05, -1)):
             w = 0.35 * side
@@ -348,8 +385,11 @@ def floor():
     out.append(poly(q((XL, YF, DF), (XL + 1.8, YF, DF), (XL + 2.6, YF, 1.2), (XL, YF, 1.2)), '#FFF4DE', extra='opacity="0.18"'))
     # the sun through the windows lands across the floor, toward us and to the right
     beams = []
-    for d1, d0 in WINDOWS:
-        pts = [(-1.3, YF, d1 - 0.6), (-1.3, YF, d0 - 0.6), (0.95, YF, d0 - 1.75), (0.95, YF, d1 - 1.75)]
+    for i, (d1, d0) in enumerate(WINDOWS):
+        # the half-down blind keeps the high sun, which lands farthest from the wall, off the floor
+        reach = 0.49 if i == BLIND else 1.0
+        x1, back = -1.3 + 2.25 * reach, 0.6 + 1.15 * reach
+        pts = [(-1.3, YF, d1 - 0.6), (-1.3, YF, d0 - 0.6), (x1, YF, d0 - back), (x1, YF, d1 - back)]
         beams.append(poly(q(*pts), 'url(#beam)', extra='opacity="0.7"'))
     out.append('<g opacity="{{beam_op}}" style="mix-blend-mode:screen">' + ''.join(beams) + '</g>')
     # at night and on dark days the lamps leave pools of light on the floor

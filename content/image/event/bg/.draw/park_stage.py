@@ -3,6 +3,8 @@ music stands and chairs set out for the Sunday brass band, rows of green benches
 it, bunting between the lamp posts and the park's trees round about."""
 from kit import *
 from outdoors import snow_field, drift, lamp_snow, snow_slab, SNOW, SNOW_SH, SNOW_DEFS
+from stage_acts import choir, recital_piano
+from stage_days import kites, park_days
 import math
 import random
 
@@ -142,7 +144,10 @@ def band():
             sf = cam.p(x + 0.1, Y(h0), d)
             out.append(f'<path d="M{sf[0]:.1f} {sf[1]:.1f} L{st[0]:.1f} {st[1]:.1f}" stroke="#4A3F55" stroke-width="1.5"/>'
                        f'<path d="M{st[0] - 0.25 * s:.1f} {st[1] - 0.25 * s:.1f} L{st[0] + 0.25 * s:.1f} {st[1] - 0.25 * s:.1f} L{st[0] + 0.22 * s:.1f} {st[1]:.1f} L{st[0] - 0.22 * s:.1f} {st[1]:.1f} Z" fill="#4A3F55"/>'
-                       f'<rect x="{st[0] - 0.18 * s:.1f}" y="{st[1] - 0.22 * s:.1f}" width="{0.36 * s:.1f}" height="{0.18 * s:.1f}" fill="#FBF6EA" opacity="0.9"/>')
+                       f'<rect x="{st[0] - 0.18 * s:.1f}" y="{st[1] - 0.22 * s:.1f}" width="{0.36 * s:.1f}" height="{0.18 * s:.1f}" fill="#FBF6EA" opacity="0.9"/>'
+                       # a sprig of holly tucked in the top corner of the stand for the winter songs
+                       f'<g opacity="{{{{holly_op}}}}"><path d="M{st[0] + 0.12 * s:.1f} {st[1] - 0.26 * s:.1f} l{-0.12 * s:.1f} {-0.06 * s:.1f} l{0.04 * s:.1f} {0.08 * s:.1f} z M{st[0] + 0.14 * s:.1f} {st[1] - 0.26 * s:.1f} l{0.1 * s:.1f} {-0.09 * s:.1f} l{-0.02 * s:.1f} {0.1 * s:.1f} z" fill="#3F8C4B" stroke="#2E6A3A" stroke-width="0.6"/>'
+                       f'<circle cx="{st[0] + 0.12 * s:.1f}" cy="{st[1] - 0.25 * s:.1f}" r="{max(1.2, 0.035 * s):.1f}" fill="#D8343E"/><circle cx="{st[0] + 0.16 * s:.1f}" cy="{st[1] - 0.24 * s:.1f}" r="{max(1.2, 0.035 * s):.1f}" fill="#D8343E"/></g>')
     # the big drum at the back on its stand, its head to us: a red shell, brass hoops and lugs, the beater
     d = SD + 6.5
     s = cam.scale(d)
@@ -239,15 +244,16 @@ def audience():
             one.append(f'<g opacity="{{{{cocoa_op}}}}"><path d="M{cx - 0.06 * s:.1f} {cy - 0.13 * s:.1f} L{cx + 0.06 * s:.1f} {cy - 0.13 * s:.1f} L{cx + 0.045 * s:.1f} {cy:.1f} L{cx - 0.045 * s:.1f} {cy:.1f} Z" fill="#FBF6EA" stroke="#B9A88E" stroke-width="0.8"/>'
                        f'<path d="M{cx - 0.053 * s:.1f} {cy - 0.08 * s:.1f} L{cx + 0.053 * s:.1f} {cy - 0.08 * s:.1f}" stroke="#C96A3C" stroke-width="{max(1, 0.025 * s):.1f}"/>'
                        f'<circle cx="{cx:.1f}" cy="{cy + 0.01 * s:.1f}" r="{0.035 * s:.1f}" fill="{coat}"/></g>')
-        if i % 2 == 0 or i % 3 == 2:
-            # at the winter concert, a small white candle in a paper cup, held up for the last song
-            cx = sh[0] + (0.2 if x > 0 else -0.2) * s
-            cy = sh[1] - 0.04 * s
-            one.append(f'<g opacity="{{{{candle_op}}}}"><circle cx="{cx:.1f}" cy="{cy - 0.2 * s:.1f}" r="{0.09 * s:.1f}" fill="#FFE9A8" opacity="0.45"/>'
+        # at the winter concert everyone is given a small white candle in a paper cup, held up for the
+        # last song, above the shoulders so that the next person along does not hide it
+        cx = sh[0] + (0.2 if x > 0 else -0.2) * s
+        cy = sh[1] - 0.15 * s
+        one.append(f'<g opacity="{{{{candle_op}}}}"><circle cx="{cx:.1f}" cy="{cy - 0.21 * s:.1f}" r="{0.17 * s:.1f}" fill="url(#lampglow)"/>'
                        f'<path d="M{cx - 0.05 * s:.1f} {cy - 0.08 * s:.1f} L{cx + 0.05 * s:.1f} {cy - 0.08 * s:.1f} L{cx + 0.04 * s:.1f} {cy:.1f} L{cx - 0.04 * s:.1f} {cy:.1f} Z" fill="#FBF6EA" stroke="#B9A88E" stroke-width="0.8"/>'
                        f'<rect x="{cx - 0.015 * s:.1f}" y="{cy - 0.17 * s:.1f}" width="{0.03 * s:.1f}" height="{0.09 * s:.1f}" fill="#FFFDF6" stroke="#D8D0C0" stroke-width="0.5"/>'
-                       f'<path d="M{cx:.1f} {cy - 0.25 * s:.1f} q{0.025 * s:.1f} {0.04 * s:.1f} 0 {0.07 * s:.1f} q{-0.025 * s:.1f} {-0.03 * s:.1f} 0 {-0.07 * s:.1f}" fill="#F6A84E"/>'
-                       f'<circle cx="{cx:.1f}" cy="{cy - 0.2 * s:.1f}" r="{0.012 * s:.1f}" fill="#FFF6C8"/></g>')
+                       f'<path d="M{cx:.1f} {cy - 0.27 * s:.1f} q{0.035 * s:.1f} {0.05 * s:.1f} 0 {0.09 * s:.1f} q{-0.035 * s:.1f} {-0.04 * s:.1f} 0 {-0.09 * s:.1f}" fill="#FFB347" stroke="#F08A2E" stroke-width="0.6"/>'
+                       f'<ellipse cx="{cx:.1f}" cy="{cy - 0.21 * s:.1f}" rx="{0.012 * s:.1f}" ry="{0.022 * s:.1f}" fill="#FFF6C8"/>'
+                       f'<circle cx="{cx:.1f}" cy="{cy + 0.01 * s:.1f}" r="{0.04 * s:.1f}" fill="{coat}" stroke="{ink(coat)}" stroke-width="0.6"/></g>')
         one.append('</g>')
         out.append(''.join(one))
     out.append('</g>')
@@ -279,9 +285,10 @@ def trees_lamps():
 
 def scene():
     tf, tl, tg = trees_lamps()
+
     body = [sky_layer(0, 0, 720, 700), clouds([(40, 110, 220, 'puff'), (460, 150, 190, 'puff'), (240, 300, 250, 'long')]),
-            overcast(0, 0, 720, 660),
-            lawn(), tf, shell(), band(), tl, benches(), audience(),
+            overcast(0, 0, 720, 660), kites(),
+            lawn(), tf, shell(), band(), choir(cam, Y, SD, 1.2), recital_piano(cam, Y, SD, 1.2), tl, park_days(cam, Y, SD, 1.2), benches(), audience(),
             grade(), tg,
             VIGNETTE]
     defs = VIGNETTE_DEFS + SNOW_DEFS
@@ -299,6 +306,25 @@ def params(h, s, w):
     # what the people on the stage and the benches wear and hold
     p['shirt_op'], p['summer_op'], p['scarf_op'], p['hat_op'] = 0, 0, 1, 1
     p['cocoa_op'], p['candle_op'], p['crowd_full_op'] = 1, 0, 1
+    p['choir_op'], p['piano_op'], p['holly_op'], p['pupil_op'], p['pianist_op'] = 0, 0, 0, 0, 0
+    # pigeons on the boards and the grass on a spring morning
+    p['pigeons_op'] = 1 if s == 0 else 0
+    # the park's other mornings, each shown only by its own variant
+    for extra in DAYS:
+        p[extra] = 0
+    return p
+
+
+DAYS = ('charity_op', 'aubrey_op', 'dance_op', 'kites_op', 'stacked_op', 'leaves_op', 'stories_op', 'ghosts_op', 'lost_op', 'pies_op', 'funday_op', 'pumpkin_op',
+        'poems_op', 'requests_op', 'film_op')
+
+
+def day_params(p, *extras, band=True):
+    # one of the park's mornings over the picture it is built on; band=False clears the boards
+    for extra in extras:
+        p[extra] = 1
+    if not band:
+        p['band_op'] = 0
     return p
 
 
@@ -315,6 +341,7 @@ def rehearsal_params(h, s, w):
     # the benches full of people come to sing along, cocoa in hand
     p = params(h, s, w)
     p['players_op'], p['tobin_op'], p['audience_op'] = 1, 1, 1
+    p['holly_op'] = 1
     return p
 
 
@@ -348,6 +375,15 @@ def crowd_params(h, s, w):
     return p
 
 
+def act_params(s, act):
+    # the benches full for the choir on a spring Sunday or a summer recital at the piano: the band's
+    # chairs, stands and drum cleared off the boards for them
+    p = crowd_params(0, s, 0)
+    p['band_op'], p[act] = 0, 1
+    p['pupil_op'], p['pigeons_op'] = p['piano_op'], 0
+    return p
+
+
 def seated_params(h, s, w):
     # before the first note: the band in its chairs, instruments up, and nobody yet on the dewy benches
     p = dressed(params(h, s, w), s)
@@ -358,8 +394,25 @@ def seated_params(h, s, w):
 write('01050', scene(), variants('01050', False, True, False, params) + [('b01050_snow', snow_params(1, 3, 0)), ('b01050_band', rehearsal_params(0, 3, 0))]
       + [(f'b01050_band_{s}', concert_params(0, s, 0)) for s in range(4)]
       + [(f'b01050_crowd_{s}', crowd_params(0, s, 0)) for s in range(3)]
-      + [('b01050_seated_2', seated_params(0, 2, 0))],
+      + [('b01050_seated_2', seated_params(0, 2, 0)), ('b01050_choir', act_params(0, 'choir_op')), ('b01050_recital', act_params(1, 'piano_op'))]
+      + [('b01050_stories', day_params(params(1, 1, 0), 'stories_op', band=False)),
+         ('b01050_ghostwalk', day_params(params(1, 2, 0), 'ghosts_op', band=False)),
+         ('b01050_poems', day_params(crowd_params(0, 2, 0), 'poems_op', 'leaves_op')),
+         ('b01050_lost', day_params(params(1, 2, 0), 'stacked_op', 'lost_op', band=False)),
+         ('b01050_funday', day_params(params(1, 2, 0), 'funday_op')),
+         ('b01050_pies', day_params(dict(crowd_params(0, 2, 0), crowd_full_op=1), 'pies_op')),
+         ('b01050_kites', day_params(params(1, 2, 0), 'kites_op')),
+         ('b01050_requests', day_params(concert_params(0, 1, 0), 'requests_op')),
+         ('b01050_film', day_params(concert_params(0, 1, 0), 'film_op')),
+         ('b01050_pumpkin', day_params(concert_params(0, 2, 0), 'pumpkin_op')),
+         ('b01050_pianist', day_params(concert_params(0, 0, 0), 'piano_op', 'pianist_op')),
+         ('b01050_charity', day_params(params(1, 3, 0), 'charity_op')),
+         ('b01050_aubrey', day_params(params(1, 1, 0), 'aubrey_op', 'piano_op', band=False)),
+         ('b01050_dance', day_params(concert_params(0, 1, 0), 'dance_op'))],
       'The open-air stage in Lantern Park, by season; b01050_snow is a clear winter day after a night\'s snow, the stage empty; '
       'b01050_band a winter morning with the band rehearsing and the benches full; b01050_band_<season> a Sunday morning concert, '
       'the band playing to benches dressed for the season (the winter one with candles); b01050_crowd_<season> the benches full '
-      'and the band\'s chairs empty; b01050_seated_2 an autumn morning with the band sat down and the benches empty.')
+      'and the band\'s chairs empty; b01050_seated_2 an autumn morning with the band sat down and the benches empty; '
+      'b01050_choir the town choir singing on a spring Sunday; b01050_recital the hired piano of a summer recital; '
+      'and the park\'s other mornings by name (stories, ghostwalk, poems, lost, funday, pies, kites, requests, film, pumpkin, '
+      'pianist, charity, aubrey, dance).')

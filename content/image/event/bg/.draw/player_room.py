@@ -1,7 +1,8 @@
 """The player's room, upstairs at the front of 6 Gull Lane: the desk under the window, Admiral's bowl,
-a shelf of textbooks and comics, the corkboard, the bed along the left wall with the one moving box
+a shelf of textbooks and comics, the corkboard with the moving-day lists under everything pinned
+since, the desk chair with the school cardigan over it, the bed along the left wall with the one moving box
 that never went up to the loft beside it, and the window over the rooftops to a slice of the bay, the
-lighthouse on the far point and the Hill with its clock tower."""
+lighthouse on the far point and the Hill with its clock tower, over next door's chimney."""
 from interior import *
 
 cam = Cam(340, 560, 520)
@@ -24,6 +25,20 @@ def view():
     out = [f'<g clip-path="url(#win)">', bay_view(a[0] - 10, a[1] - 10, b[0] - a[0] + 20, b[1] - a[1] + 20, cam.vy - 6,
                                                    seed=9, lighthouse_x=a[0] + (b[0] - a[0]) * 0.8, roof_top=cam.vy + 22,
                                                    tower_x=a[0] + (b[0] - a[0]) * 0.4)]
+    # next door's chimney stack just below the sill, and by day the gull that watches from it
+    cx, cy = a[0] + (b[0] - a[0]) * 0.22, cam.vy + 24
+    out.append(f'<rect x="{cx - 13:.1f}" y="{cy:.1f}" width="26" height="40" fill="#C97B6A" stroke="{ink("#C97B6A")}" stroke-width="1.2"/>'
+               + ''.join(f'<path d="M{cx - 13:.1f} {cy + 8 + k * 8:.1f} h26" stroke="{ink("#C97B6A", 0.2)}" stroke-width="0.8"/>' for k in range(4))
+               + f'<rect x="{cx - 15:.1f}" y="{cy - 3:.1f}" width="30" height="5" fill="#B86A5A" stroke="{ink("#B86A5A")}" stroke-width="1"/>'
+               f'<rect x="{cx - 10:.1f}" y="{cy - 11:.1f}" width="7" height="9" fill="#D9A27A" stroke="{ink("#D9A27A")}" stroke-width="1"/>'
+               f'<rect x="{cx + 3:.1f}" y="{cy - 10:.1f}" width="7" height="8" fill="#D9A27A" stroke="{ink("#D9A27A")}" stroke-width="1"/>'
+               f'<path d="M{cx - 15:.1f} {cy - 3:.1f} h30 v2 h-30 z" fill="#FFFFFF" opacity="{{{{snow_op}}}}"/>')
+    gx, gy = cx + 6.5, cy - 10
+    out.append(f'<g opacity="{{{{sun_op}}}}"><path d="M{gx - 2:.1f} {gy:.1f} l-1 5 M{gx + 2:.1f} {gy:.1f} l1 5" stroke="#E8A53A" stroke-width="1.2"/>'
+               f'<ellipse cx="{gx:.1f}" cy="{gy - 5:.1f}" rx="8" ry="5" fill="#FBF8F2" stroke="#9A98A8" stroke-width="1"/>'
+               f'<path d="M{gx - 7:.1f} {gy - 6:.1f} Q{gx:.1f} {gy - 9:.1f} {gx + 5:.1f} {gy - 5:.1f} L{gx - 9:.1f} {gy - 2:.1f} Z" fill="#A9B2C4"/>'
+               f'<circle cx="{gx + 6:.1f}" cy="{gy - 11:.1f}" r="3.6" fill="#FBF8F2" stroke="#9A98A8" stroke-width="1"/>'
+               f'<path d="M{gx + 9.2:.1f} {gy - 11.5:.1f} l4 1 l-4 1 z" fill="#E8A53A"/><circle cx="{gx + 7:.1f}" cy="{gy - 12:.1f}" r="0.8" fill="#3A2E4A"/></g>')
     # the lighthouse's beam sweeping past at night
     lx, ly = a[0] + (b[0] - a[0]) * 0.8, cam.vy - 57
     out.append(f'<path d="M{lx:.1f} {ly:.1f} L{lx - 190:.1f} {ly - 34:.1f} L{lx - 190:.1f} {ly + 8:.1f} Z" fill="#FFF3C4" opacity="{{{{beam_night}}}}"/>')
@@ -78,6 +93,15 @@ def walls():
     cx0, cx1, cy0, cy1 = 0.7, 1.42, -0.7, 0.0
     out.append(R.back(cx0 - 0.04, cx1 + 0.04, cy0 - 0.04, cy1 + 0.04, WOOD, 1.2))
     out.append(R.back(cx0, cx1, cy0, cy1, '#D9A86E', 1))
+    for x, y, w, h, col, rot in ((0.74, -0.67, 0.17, 0.36, '#FFFDF4', 2), (1.17, -0.69, 0.2, 0.27, '#FCEFA8', -3)):
+        a, b = cam.p(x, y, R.df), cam.p(x + w, y + h, R.df)
+        cxp, cyp = (a[0] + b[0]) / 2, (a[1] + b[1]) / 2
+        rows = ''.join(f'<rect x="{a[0] + 3:.1f}" y="{a[1] + 7 + k * 6:.1f}" width="3" height="3" fill="none" stroke="#8C7A9A" stroke-width="0.8"/>'
+                       f'<path d="M{a[0] + 8:.1f} {a[1] + 9 + k * 6:.1f} h{(b[0] - a[0]) * (0.45 + 0.3 * ((k * 5) % 3) / 2):.1f}" stroke="#6E7AB8" stroke-width="1.1"/>'
+                       + (f'<path d="M{a[0] + 3:.1f} {a[1] + 8.5 + k * 6:.1f} l1.5 1.5 l3 -4" stroke="#E05A6A" stroke-width="1" fill="none"/>' if k % 2 == 0 else '')
+                       for k in range(int((b[1] - a[1] - 9) // 6)))
+        out.append(f'<g transform="rotate({rot} {cxp:.1f} {cyp:.1f})"><rect x="{a[0]:.1f}" y="{a[1]:.1f}" width="{b[0] - a[0]:.1f}" height="{b[1] - a[1]:.1f}" fill="{col}" stroke="#B8A890" stroke-width="1"/>'
+                   f'{rows}<circle cx="{cxp:.1f}" cy="{a[1] + 3:.1f}" r="2.4" fill="#4FA6E3"/></g>')
     pins = [(0.9, -0.56, 0.2, 0.14, '#FFFFFF', -4), (1.14, -0.58, 0.18, 0.22, '#BFE0F4', 3), (1.36, -0.54, 0.2, 0.13, '#FCE3A4', -2),
             (0.92, -0.3, 0.24, 0.1, '#F9C7D6', 2), (1.2, -0.28, 0.14, 0.18, '#FFFFFF', -3), (1.38, -0.3, 0.2, 0.16, '#C8E6B0', 4),
             (0.96, -0.12, 0.18, 0.14, '#FFFFFF', 1), (1.24, -0.06, 0.3, 0.1, '#FFD7B8', -2)]
@@ -146,9 +170,6 @@ def shelf():
 def desk():
     x0, x1, d0, d1 = 0.05, 1.12, 2.86, 3.38
     out = []
-    # the chair, pushed in, its back toward us
-    out.append(R.box(x0 + 0.05, x0 + 0.12, DESK_Y, R.yf, d0 + 0.02, d0 + 0.08, WOOD_SH, WOOD_DK, WOOD_SH))
-    out.append(R.box(x1 - 0.12, x1 - 0.05, DESK_Y, R.yf, d0 + 0.02, d0 + 0.08, WOOD_SH, WOOD_DK, WOOD_SH))
     # drawers on the right, knee hole on the left
     out.append(R.box(x1 - 0.5, x1, DESK_Y + 0.04, R.yf, d0 + 0.02, d1, WOOD, WOOD_SH, WOOD))
     for y in (DESK_Y + 0.25, DESK_Y + 0.48):
@@ -192,6 +213,42 @@ def desk():
     # an open notebook
     out.append(R.floor(0.42, 0.72, 2.9, 3.06, '#FFFDF6', 1.2, y=DESK_Y - 0.002))
     out.append(R.line((0.57, DESK_Y - 0.003, 2.9), (0.57, DESK_Y - 0.003, 3.06), '#CFC4B4', 1.2))
+    return '\n'.join(out)
+
+
+def desk_chair():
+    """The desk chair, pulled out from the knee hole with its back to us, and over the back the navy
+    school cardigan with the first years' sky-blue at the collar, waiting for the morning."""
+    x0, x1, d0, d1 = 0.08, 0.48, 2.4, 2.8
+    seat = R.yf - 0.45
+    top = R.yf - 0.8          # low enough that Admiral and the lamp show over it
+    out = [R.floor(x0 + 0.04, x1 + 0.1, d0 + 0.05, d1 + 0.02, '#3A2E4A', 0, 'opacity="0.12"')]
+    for x, d in ((x0 + 0.03, d1 - 0.03), (x1 - 0.03, d1 - 0.03)):
+        out.append(R.line((x, seat, d), (x, R.yf, d), WOOD_DK, 3))
+    out.append(R.box(x0, x1, seat - 0.04, seat, d0, d1, '#E7C49A', WOOD_SH, WOOD_SH, 1.4))
+    for x in (x0 + 0.03, x1 - 0.03):
+        out.append(R.line((x, seat, d0 + 0.03), (x, R.yf, d0 + 0.03), WOOD_DK, 3.5))
+        out.append(R.line((x, top, d0 + 0.02), (x, seat - 0.04, d0 + 0.02), WOOD_SH, 4))
+    out.append(R.box(x0, x1, top, top + 0.09, d0, d0 + 0.04, WOOD, WOOD_SH, WOOD, 1.4))
+    out.append(R.box(x0 + 0.03, x1 - 0.03, top + 0.24, top + 0.28, d0 + 0.01, d0 + 0.03, WOOD, WOOD_SH, WOOD, 1.2))
+    # the cardigan: folded over the top rail, its front hanging toward us with a sleeve to one side
+    nav, nav_sh, trim = '#34456E', '#25324F', '#8ECBF0'
+    dc = d0 - 0.02
+    a, b = cam.p(x0 + 0.02, top - 0.015, dc), cam.p(x1 - 0.04, top - 0.015, dc)
+    c, e = cam.p(x1 - 0.07, top + 0.3, dc), cam.p(x0 + 0.05, top + 0.32, dc)
+    out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} Q{(a[0] + b[0]) / 2:.1f} {a[1] - 4:.1f} {b[0]:.1f} {b[1]:.1f} L{c[0]:.1f} {c[1]:.1f} '
+               f'Q{(c[0] + e[0]) / 2:.1f} {c[1] + 5:.1f} {e[0]:.1f} {e[1]:.1f} Z" fill="{nav}" stroke="{nav_sh}" stroke-width="{OUT}" stroke-linejoin="round"/>')
+    # its ribbed hem, the collar's sky-blue edge along the rail, and a button or two
+    out.append(f'<path d="M{e[0] + 1:.1f} {e[1] - 4:.1f} Q{(c[0] + e[0]) / 2:.1f} {c[1] + 1:.1f} {c[0] - 1:.1f} {c[1] - 4:.1f}" stroke="#2C3A60" stroke-width="4" fill="none"/>'
+               f'<path d="M{a[0] + 2:.1f} {a[1] + 2:.1f} Q{(a[0] + b[0]) / 2:.1f} {a[1] - 2:.1f} {b[0] - 2:.1f} {b[1] + 2:.1f}" stroke="{trim}" stroke-width="3" fill="none" stroke-linecap="round"/>')
+    m = cam.p((x0 + x1) / 2 + 0.05, top + 0.05, dc)
+    n = cam.p((x0 + x1) / 2 + 0.05, top + 0.28, dc)
+    out.append(f'<path d="M{m[0]:.1f} {m[1]:.1f} L{n[0]:.1f} {n[1]:.1f}" stroke="{trim}" stroke-width="1.6"/>'
+               + ''.join(f'<circle cx="{m[0] + 4:.1f}" cy="{m[1] + (n[1] - m[1]) * t:.1f}" r="1.8" fill="#F4EFE6"/>' for t in (0.25, 0.55, 0.85)))
+    sleeve = R.q((x1 - 0.11, top + 0.01, dc - 0.01), (x1 - 0.01, top + 0.01, dc - 0.01), (x1 + 0.03, top + 0.4, dc - 0.01), (x1 - 0.06, top + 0.42, dc - 0.01))
+    out.append(poly(sleeve, nav_sh, ink(nav_sh, 0.2), 1.4))
+    c0, c1 = cam.p(x1 - 0.06, top + 0.38, dc - 0.01), cam.p(x1 + 0.03, top + 0.36, dc - 0.01)
+    out.append(f'<path d="M{c0[0]:.1f} {c0[1]:.1f} L{c1[0]:.1f} {c1[1]:.1f}" stroke="#2C3A60" stroke-width="4"/>')
     return '\n'.join(out)
 
 
@@ -317,7 +374,7 @@ def scene():
     a, b = cam.p(WX0, WT, R.df), cam.p(WX1, WB, R.df)
     defs = clip('win', f'{a[0]:.1f},{a[1]:.1f} {b[0]:.1f},{a[1]:.1f} {b[0]:.1f},{b[1]:.1f} {a[0]:.1f},{b[1]:.1f}') + vignette(0.2) + '''
     <radialGradient id="pool"><stop offset="0" stop-color="#FFE9B8" stop-opacity="0.35"/><stop offset="1" stop-color="#FFE9B8" stop-opacity="0"/></radialGradient>'''
-    body = [view(), walls(), lighthouse_sweep(), ceiling_lamp(), floor(), shelf(), desk(), bed(), near(), grade(), lights(),
+    body = [view(), walls(), lighthouse_sweep(), ceiling_lamp(), floor(), shelf(), desk(), desk_chair(), bed(), near(), grade(), lights(),
             VIGNETTE]
     return svg_doc("The player's room at 6 Gull Lane", defs, '\n'.join(body))
 
