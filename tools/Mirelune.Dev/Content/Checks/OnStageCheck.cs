@@ -17,10 +17,11 @@ internal sealed partial class OnStageCheck : IContentCheck
     private static readonly Dictionary<string, string> _givenNames = StoryHeroines.All.ToDictionary(static h => h.Id, static h => h.Given, StringComparer.Ordinal);
 
     // What a heroine is narrated doing: "Juno looks round", not "Juno's cake" or a list of names.
-    private const string Deeds = "is|was|has|had|looks|turns|nods|says|laughs|smiles|stands|sits|holds|takes|puts|pulls|pushes|goes|comes|runs|walks|waves|kicks|stops|reaches|leans|lifts|hands|gives|picks|writes|reads|watches|stares|glances|shakes|blinks|frowns|grins|sighs|blushes|steps|jumps|claps|points|falls|folds|waits|spots";
+    private const string Deeds = "is|was|has|had|looks|turns|nods|says|laughs|smiles|stands|sits|holds|takes|puts|pulls|pushes|goes|comes|runs|walks|waves|kicks|stops|reaches|leans|lifts|hands|gives|picks|writes|reads|watches|stares|glances|shakes|blinks|frowns|grins|sighs|blushes|steps|jumps|claps|points|falls|folds|waits|spots|spins|remains";
 
-    // Script narration that opens on her name and a deed.
-    private static readonly Regex _narrated = new($"^\"({StoryHeroines.GivenNames}) ({Deeds})\\b", RegexOptions.None, TimeSpan.FromSeconds(1));
+    // Script narration with a sentence that opens on her name and a deed, at the start of the line
+    // or after a full stop ("Tidehill Road, early. Otti is crouched by the bus stop").
+    private static readonly Regex _narrated = new($"(?:^\"|[.!?] )({StoryHeroines.GivenNames}) ({Deeds})\\b", RegexOptions.None, TimeSpan.FromSeconds(1));
 
     // A heroine named in pooled narration, by her name or the drawn one, and a deed of hers.
     private static readonly Regex _pooledNarrated = new($"(\\[heroineId\\]|\\b(?:{StoryHeroines.GivenNames})) ({Deeds})\\b", RegexOptions.None, TimeSpan.FromSeconds(1));
@@ -207,7 +208,7 @@ internal sealed partial class OnStageCheck : IContentCheck
             {
                 yield return (i + 1, who);
             }
-            else if (_narrated.Match(text) is { Success: true } narrated
+            else if (text.StartsWith('"') && _narrated.Match(text) is { Success: true } narrated
                 && _givenNames.FirstOrDefault(n => n.Value == narrated.Groups[1].Value).Key is { } acting && !OnStage(acting))
             {
                 yield return (i + 1, acting);
