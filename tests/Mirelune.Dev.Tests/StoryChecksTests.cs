@@ -1812,28 +1812,6 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal([(6, "HEROINE_B"), (14, "HEROINE_B")], OnStageCheck.Offstage(script));
     }
 
-    // The narration may set the scene first and then have her act in a later sentence of the same
-    // line ("The ferry, on a bright morning. Rosalind sits in the bows"): she is on the stage there
-    // too. Somebody else saying what she does is speech, not narration, and is left alone.
-    [Fact]
-    public void A_heroine_set_going_after_the_first_sentence_of_the_narration_is_on_the_stage()
-    {
-        string[] script =
-        [
-            "define ros = Character(\"Rosalind\", characterId=\"HEROINE_A\")",
-            "define ros_model = Puppet(HEROINE_A)",
-            "define sol = Character(\"Sol\", characterId=\"111\")",
-            "label start:",
-            "\t\"The ferry, on a bright spring morning. Rosalind sits in the bows with a novel.\"",
-            "\tsol \"Oh no. Rosalind is NEVER quiet.\"",
-            "\t\"After the last bell, the room empties. Rosalind remains, going from window to window.\"",
-            "\tshow ros_model",
-            "\t\"The lake is flat. Rosalind looks at it.\"",
-        ];
-
-        Assert.Equal([(5, "HEROINE_A"), (7, "HEROINE_A")], OnStageCheck.Offstage(script));
-    }
-
     // A picture shown takes the place of the model that stood there, and hiding it brings nothing
     // back: Juno spoke to an empty court after Sol's picture came and went. The old line is the one
     // after the hide; once her model is shown again she is on the stage.
@@ -1954,6 +1932,21 @@ public sealed class StoryChecksTests : IDisposable
             "</scenario>"), System.Xml.Linq.LoadOptions.SetLineInfo);
 
         Assert.Equal([(3, "the heroine"), (7, "Juno"), (11, "Otti")], OnStageCheck.LateEntrances(pool));
+    }
+
+    // What an opening has her do goes beyond looking and saying: staying on after the bell, spinning a
+    // rack of stickers, marching past the penguins and arriving at a run were old lines read over an
+    // empty place.
+    [Theory]
+    [InlineData("Rosalind remains, going from window to window.", "HEROINE_A")]
+    [InlineData("Juno spins it, stops it, and pulls out a sheet.", "HEROINE_B")]
+    [InlineData("Juno marches past the penguins.", "HEROINE_B")]
+    [InlineData("Otti arrives at a run, which is rare.", "HEROINE_C")]
+    public void An_opening_that_has_her_stay_spin_march_or_arrive_needs_her_model_on(string sentence, string heroine)
+    {
+        string[] script = ["label start:", "\t\"A bright morning. " + sentence + "\""];
+
+        Assert.Equal([(2, heroine)], OnStageCheck.Offstage(script));
     }
 
     // Rosalind's ending reads the gull's name, which her fifth chapter sets; the sentence answer is

@@ -5,7 +5,8 @@ namespace Mirelune.Dev.Content.Checks;
 
 /// <summary>
 /// A heroine who speaks, or whom the narration sets going ("Juno looks round"), is on the stage: her
-/// model or a picture of her is shown at that line. A voice the player cannot place yet is written as
+/// model or a picture of her is shown at that line. Until she has first come on in a scene, that holds
+/// for any sentence of the narration ("The Steps. Near the top, Juno is climbing"). A voice the player cannot place yet is written as
 /// a speaker with another name ("A voice"), and is not looked at. The stage is followed line by line
 /// through scene, show and hide, branches read in the order written. A townsperson who has a picture
 /// of their own and is narrated doing something ("Teddy writes") is on the stage the same way; what
@@ -17,11 +18,15 @@ internal sealed partial class OnStageCheck : IContentCheck
     private static readonly Dictionary<string, string> _givenNames = StoryHeroines.All.ToDictionary(static h => h.Id, static h => h.Given, StringComparer.Ordinal);
 
     // What a heroine is narrated doing: "Juno looks round", not "Juno's cake" or a list of names.
-    private const string Deeds = "is|was|has|had|looks|turns|nods|says|laughs|smiles|stands|sits|holds|takes|puts|pulls|pushes|goes|comes|runs|walks|waves|kicks|stops|reaches|leans|lifts|hands|gives|picks|writes|reads|watches|stares|glances|shakes|blinks|frowns|grins|sighs|blushes|steps|jumps|claps|points|falls|folds|waits|spots|spins|remains|counts|hums|sings|bounces|peers|kneels|crouches|drops|tugs|taps|hops|strides|marches|wanders|hurries|climbs|bends|yawns|shivers|mutters|whispers|calls|shouts|beams|squints|tucks|wipes|keeps|tries|leaves|arrives|appears|jogs|sprints|rushes|dashes|opens|closes|stretches|carries|wears";
+    private const string Deeds = "is|was|has|had|asks|looks|turns|nods|says|laughs|smiles|stands|sits|holds|takes|puts|pulls|pushes|goes|comes|runs|walks|waves|kicks|stops|reaches|leans|lifts|hands|gives|picks|writes|reads|watches|stares|glances|shakes|blinks|frowns|grins|sighs|blushes|steps|jumps|claps|points|falls|folds|waits|spots|spins|remains|counts|hums|sings|bounces|peers|kneels|crouches|drops|tugs|taps|hops|strides|marches|wanders|hurries|climbs|bends|yawns|shivers|mutters|whispers|calls|shouts|beams|squints|tucks|wipes|keeps|tries|leaves|arrives|appears|jogs|sprints|rushes|dashes|opens|closes|stretches|carries|wears";
 
-    // Script narration with a sentence that opens on her name and a deed, at the start of the line
-    // or after a full stop ("Tidehill Road, early. Otti is crouched by the bus stop").
-    private static readonly Regex _narrated = new($"(?:^\"|[.!?] )({StoryHeroines.GivenNames}) ({Deeds})\\b", RegexOptions.None, TimeSpan.FromSeconds(1));
+    // Script narration that opens on her name and a deed.
+    private static readonly Regex _narrated = new($"^\"({StoryHeroines.GivenNames}) ({Deeds})\\b", RegexOptions.None, TimeSpan.FromSeconds(1));
+
+    // A later sentence of the narration that opens on her name and a deed, maybe after a few words
+    // that set the place ("The Steps. Near the top, Juno is climbing"; "At the desk, Otti asks").
+    private static readonly Regex _narratedLater = new(
+        $"^\"(?:[^\"]*[.!?] )?(?:Then |[A-Z][a-z]+(?: [a-z]+){{0,4}}, )?({StoryHeroines.GivenNames}) ({Deeds})\\b", RegexOptions.None, TimeSpan.FromSeconds(1));
 
     // A heroine named in pooled narration, by her name or the drawn one, and a deed of hers.
     private static readonly Regex _pooledNarrated = new($"(\\[heroineId\\]|\\b(?:{StoryHeroines.GivenNames})) ({Deeds})\\b", RegexOptions.None, TimeSpan.FromSeconds(1));
@@ -183,6 +188,7 @@ internal sealed partial class OnStageCheck : IContentCheck
 
         // The ids of the models and pictures on the stage; she is there while any of hers is.
         var shown = new HashSet<string>(StringComparer.Ordinal);
+        var entered = new HashSet<string>(StringComparer.Ordinal);
         bool OnStage(string who) => shown.Any(id => pictures[id] == who);
         for (var i = 0; i < lines.Count; i++)
         {
@@ -190,6 +196,7 @@ internal sealed partial class OnStageCheck : IContentCheck
             if (text.StartsWith("scene ", StringComparison.Ordinal))
             {
                 shown.Clear();
+                entered.Clear();
             }
             else if (Stage().Match(text) is { Success: true } stage && pictures.ContainsKey(stage.Groups[2].Value))
             {
@@ -198,6 +205,7 @@ internal sealed partial class OnStageCheck : IContentCheck
                 {
                     shown.Clear();
                     shown.Add(stage.Groups[2].Value);
+                    entered.Add(pictures[stage.Groups[2].Value]);
                 }
                 else
                 {
@@ -208,10 +216,17 @@ internal sealed partial class OnStageCheck : IContentCheck
             {
                 yield return (i + 1, who);
             }
-            else if (text.StartsWith('"') && _narrated.Match(text) is { Success: true } narrated
+            else if (_narrated.Match(text) is { Success: true } narrated
                 && _givenNames.FirstOrDefault(n => n.Value == narrated.Groups[1].Value).Key is { } acting && !OnStage(acting))
             {
                 yield return (i + 1, acting);
+            }
+            else if (_narratedLater.Match(text) is { Success: true } setting
+                && _givenNames.FirstOrDefault(n => n.Value == setting.Groups[1].Value).Key is { } early && !OnStage(early) && !entered.Contains(early))
+            {
+                // The opening of a scene that has her doing something before her model comes on;
+                // once she has been on the stage, a later mention sees her go or is heard from off it.
+                yield return (i + 1, early);
             }
             else if (text.StartsWith('"') && TownNarrated().Match(text) is { Success: true } town
                 && (townsfolk.GetValueOrDefault(town.Groups[1].Value + town.Groups[2].Value) ?? townsfolk.GetValueOrDefault(town.Groups[1].Value)) is { } person && !OnStage(person))
