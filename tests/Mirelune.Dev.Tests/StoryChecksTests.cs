@@ -2026,6 +2026,21 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal([(3, "the heroine"), (7, "Juno"), (11, "Otti")], OnStageCheck.LateEntrances(pool));
     }
 
+    // What an opening has her do goes beyond looking and saying: staying on after the bell, spinning a
+    // rack of stickers, marching past the penguins and arriving at a run were old lines read over an
+    // empty place.
+    [Theory]
+    [InlineData("Rosalind remains, going from window to window.", "HEROINE_A")]
+    [InlineData("Juno spins it, stops it, and pulls out a sheet.", "HEROINE_B")]
+    [InlineData("Juno marches past the penguins.", "HEROINE_B")]
+    [InlineData("Otti arrives at a run, which is rare.", "HEROINE_C")]
+    public void An_opening_that_has_her_stay_spin_march_or_arrive_needs_her_model_on(string sentence, string heroine)
+    {
+        string[] script = ["label start:", "\t\"A bright morning. " + sentence + "\""];
+
+        Assert.Equal([(2, heroine)], OnStageCheck.Offstage(script));
+    }
+
     // Rosalind's ending reads the gull's name, which her fifth chapter sets; the sentence answer is
     // read but set nowhere, a misspelt value reads as nothing, and Juno has no gull.
     [Fact]

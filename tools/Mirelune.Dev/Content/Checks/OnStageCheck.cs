@@ -18,7 +18,7 @@ internal sealed partial class OnStageCheck : IContentCheck
     private static readonly Dictionary<string, string> _givenNames = StoryHeroines.All.ToDictionary(static h => h.Id, static h => h.Given, StringComparer.Ordinal);
 
     // What a heroine is narrated doing: "Juno looks round", not "Juno's cake" or a list of names.
-    private const string Deeds = "is|was|has|had|asks|looks|turns|nods|says|laughs|smiles|stands|sits|holds|takes|puts|pulls|pushes|goes|comes|runs|walks|waves|kicks|stops|reaches|leans|lifts|hands|gives|picks|writes|reads|watches|stares|glances|shakes|blinks|frowns|grins|sighs|blushes|steps|jumps|claps|points|falls|folds|waits|spots";
+    private const string Deeds = "is|was|has|had|asks|looks|turns|nods|says|laughs|smiles|stands|sits|holds|takes|puts|pulls|pushes|goes|comes|runs|walks|waves|kicks|stops|reaches|leans|lifts|hands|gives|picks|writes|reads|watches|stares|glances|shakes|blinks|frowns|grins|sighs|blushes|steps|jumps|claps|points|falls|folds|waits|spots|spins|remains|counts|hums|sings|bounces|peers|kneels|crouches|drops|tugs|taps|hops|strides|marches|wanders|hurries|climbs|bends|yawns|shivers|mutters|whispers|calls|shouts|beams|squints|tucks|wipes|keeps|tries|leaves|arrives|appears|jogs|sprints|rushes|dashes|opens|closes|stretches|carries|wears";
 
     // Script narration that opens on her name and a deed.
     private static readonly Regex _narrated = new($"^\"({StoryHeroines.GivenNames}) ({Deeds})\\b", RegexOptions.None, TimeSpan.FromSeconds(1));
