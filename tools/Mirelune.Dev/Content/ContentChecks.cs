@@ -47,6 +47,7 @@ internal static class ContentChecks
         new DateHourCheck(),
         new DatePictureHourCheck(),
         new AfterSchoolHourCheck(),
+        new AfterSchoolWinterLightCheck(),
         new SchoolHoursCheck(),
         new WayToSchoolHourCheck(),
         new PhoneHourCheck(),
