@@ -1491,8 +1491,9 @@ public sealed class StoryChecksTests : IDisposable
     }
 
     // Otti's practice at the court once opened with her already at the free-throw line, calling the
-    // player early, though they had met at the gate and chosen the court together on the map. A page
-    // turned late, or a ghost-train bat calling the roll, is no arrival.
+    // player early, though they had met at the gate and chosen the court together on the map; she was
+    // once found already on the ferry, and in the Comet's front car before the player. A page turned
+    // late, a ghost-train bat calling the roll, or her hurrying ahead to a seat, is no arrival.
     [Fact]
     public void A_date_spot_opens_with_the_pair_arriving_together()
     {
@@ -1503,12 +1504,15 @@ public sealed class StoryChecksTests : IDisposable
             "\tjuno \"There you are! I got us a bench.\"",
             "\t\"You turn the odd pages, she turns the even ones. You're late twice.\"",
             "\t\"A bat on a spring: number four, you are late, and I have written it down.\"",
+            "\t\"At the jetty, the little ferry is waiting. So, to your surprise, is Otti, already on board.\"",
+            "\t\"Otti is in the front car before you are, with the bar already down.\"",
+            "\t\"Otti makes for the front car, and is sitting with both hands on the bar before you have climbed in.\"",
             "\treturn 2"));
 
         var (code, lines) = Check([new DateArrivalCheck()]);
 
         Assert.Equal(1, code);
-        Assert.Equal([2, 3, 4], ErrorLines(lines));
+        Assert.Equal([2, 3, 4, 7, 8], ErrorLines(lines));
     }
 
     // The map opens straight after the meeting's hello, and the words after a spot follow a spot
