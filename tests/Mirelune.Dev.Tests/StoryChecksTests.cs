@@ -1816,6 +1816,35 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal([(6, "HEROINE_B"), (14, "HEROINE_B")], OnStageCheck.Offstage(script));
     }
 
+    // A spot's opening once set the scene and then had "Rosalind reads all eleven" on an empty
+    // court; the narration has her act wherever the sentence stands in the line. What she did before
+    // the scene, words about her in someone's speech, a menu choice and a comment are not her on the stage.
+    [Fact]
+    public void A_heroine_narrated_acting_anywhere_in_a_line_is_on_the_stage()
+    {
+        string[] script =
+        [
+            "# The court, where Juno reads the rules.",
+            "define juno = Character(\"Juno\", characterId=\"HEROINE_B\")",
+            "define you = Character(\"Me\", characterId=\"PLAYER\")",
+            "define juno_model = Puppet(HEROINE_B)",
+            "label start:",
+            "\t\"The basketball court by the sports hall. Juno reads all eleven rules.\"",
+            "\t\"On the Steps, Juno stops you with a worksheet.\"",
+            "\t\"The lake on a still morning, and Juno has gone very quiet.\"",
+            "\t\"The butterfly house in summer. Juno, for once, has her sleeves rolled up.\"",
+            "\t\"The Picturehouse. Juno chose the film.\"",
+            "\tyou \"It is late. Juno has gone home.\"",
+            "\tmenu:",
+            "\t\t\"Say that Juno is right\":",
+            "\t\t\tjump right",
+            "\tshow juno_model",
+            "\t\"The court, and Juno reads the rules again.\"",
+        ];
+
+        Assert.Equal([(6, "HEROINE_B"), (7, "HEROINE_B"), (8, "HEROINE_B"), (9, "HEROINE_B")], OnStageCheck.Offstage(script));
+    }
+
     // A picture shown takes the place of the model that stood there, and hiding it brings nothing
     // back: Juno spoke to an empty court after Sol's picture came and went. The old line is the one
     // after the hide; once her model is shown again she is on the stage.

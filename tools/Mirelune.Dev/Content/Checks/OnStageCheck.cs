@@ -19,8 +19,13 @@ internal sealed partial class OnStageCheck : IContentCheck
     // What a heroine is narrated doing: "Juno looks round", not "Juno's cake" or a list of names.
     private const string Deeds = "is|was|has|had|looks|turns|nods|says|laughs|smiles|stands|sits|holds|takes|puts|pulls|pushes|goes|comes|runs|walks|waves|kicks|stops|reaches|leans|lifts|hands|gives|picks|writes|reads|watches|stares|glances|shakes|blinks|frowns|grins|sighs|blushes|steps|jumps|claps|points|falls|folds|waits|spots";
 
-    // Script narration that opens on her name and a deed.
-    private static readonly Regex _narrated = new($"^\"({StoryHeroines.GivenNames}) ({Deeds})\\b", RegexOptions.None, TimeSpan.FromSeconds(1));
+    // A sentence of script narration that has her name and a deed, wherever it stands in the line:
+    // a spot's opening that sets the scene and then has "Rosalind reads all eleven" shows an empty
+    // place while it describes her.
+    // It may open on where ("On the Steps, Rosalind stops"), join another sentence ("and Juno has
+    // gone quiet"), or hold an aside ("Otti, for once, has"); what she did before the scene ("Juno
+    // chose the film") is told, not seen, and is left alone.
+    private static readonly Regex _narrated = new($"(?:^\"(?:[A-Z][^.!?:;\"]*, )?|[.!?;:] (?:Then )?|, and )({StoryHeroines.GivenNames})(?:, [a-z][^,.!?\"]*,)? ({Deeds}|keeps|winds|marches|asks|knows|informs|seems|remains|appears|arrives|slides|shuts|spins|needs|listens|climbs|buys|hums|mutters|crouches|drops|bends|peers|wipes)\\b", RegexOptions.None, TimeSpan.FromSeconds(1));
 
     // A heroine named in pooled narration, by her name or the drawn one, and a deed of hers.
     private static readonly Regex _pooledNarrated = new($"(\\[heroineId\\]|\\b(?:{StoryHeroines.GivenNames})) ({Deeds})\\b", RegexOptions.None, TimeSpan.FromSeconds(1));
@@ -207,7 +212,7 @@ internal sealed partial class OnStageCheck : IContentCheck
             {
                 yield return (i + 1, who);
             }
-            else if (_narrated.Match(text) is { Success: true } narrated
+            else if (text.StartsWith('"') && !text.EndsWith("\":", StringComparison.Ordinal) && _narrated.Match(text) is { Success: true } narrated
                 && _givenNames.FirstOrDefault(n => n.Value == narrated.Groups[1].Value).Key is { } acting && !OnStage(acting))
             {
                 yield return (i + 1, acting);
