@@ -1932,7 +1932,8 @@ public sealed class StoryChecksTests : IDisposable
 
     // The exam morning had the drawn heroine lean over from her desk a line before her key showed
     // her, and meetings had Juno bouncing and Otti found sitting at the meeting place before they came
-    // on: those are the old lines. Shown first, named without a deed as a reveal, or in a key that leaves her model to
+    // on, and a birthday found her at the shoe lockers by her pronoun: those are the old lines. Shown
+    // first, named without a deed as a reveal, or in a key that leaves her model to
     // an earlier one, she is not late.
     [Fact]
     public void A_heroine_a_pool_narrates_acting_is_shown_before_the_line()
@@ -1962,9 +1963,15 @@ public sealed class StoryChecksTests : IDisposable
             "  <key id=\"later\">",
             "    <script action=\"message\" message=\"Rosalind nods.\" />",
             "  </key>",
+            "  <key id=\"birthday\">",
+            "    <script action=\"message\" message=\"It's [heroineId]'s birthday today. She's at the shoe lockers early.\" />",
+            "    <script action=\"message\" message=\"On Crescent Row you find her outside Café Halfmoon.\" />",
+            "    <script action=\"message\" message=\"By the lockers she is reading a notice.\" />",
+            "    <script action=\"show_puppet\" targetId=\"heroineId\" parseNext=\"true\" />",
+            "  </key>",
             "</scenario>"), System.Xml.Linq.LoadOptions.SetLineInfo);
 
-        Assert.Equal([(3, "the heroine"), (7, "Juno"), (11, "Otti")], OnStageCheck.LateEntrances(pool));
+        Assert.Equal([(3, "the heroine"), (7, "Juno"), (11, "Otti"), (26, "the heroine"), (27, "the heroine"), (28, "the heroine")], OnStageCheck.LateEntrances(pool));
     }
 
     // Rosalind's ending reads the gull's name, which her fifth chapter sets; the sentence answer is

@@ -33,6 +33,10 @@ internal sealed partial class OnStageCheck : IContentCheck
     // A heroine found in the middle of something before her key brings her on ("you find Otti sitting").
     private static readonly Regex _foundDoing = new($"(\\[heroineId\\]|\\b(?:{StoryHeroines.GivenNames})) (\\w+ing)\\b", RegexOptions.None, TimeSpan.FromSeconds(1));
 
+    // The same heroine by her pronoun, in a key that brings her on later: "It's [heroineId]'s birthday
+    // today. She's at the shoe lockers", "you find her outside the café".
+    private static readonly Regex _pronounDoing = new(@"\b(?:[Ss]he(?:'s| is) \w+ing|[Ss]he's (?:at|by|in|on|outside|under)|you find her)\b", RegexOptions.None, TimeSpan.FromSeconds(1));
+
     public string Name => "heroines on stage";
 
     public string Run(ContentContext context, ContentReport report)
@@ -129,6 +133,11 @@ internal sealed partial class OnStageCheck : IContentCheck
                     && (_pooledNarrated.Match(message.Value) is { Success: true } deed ? deed : _foundDoing.Match(message.Value)) is { Success: true } acting)
                 {
                     yield return (((System.Xml.IXmlLineInfo)message).LineNumber, acting.Groups[1].Value == "[heroineId]" ? "the heroine" : acting.Groups[1].Value);
+                }
+                else if ((string?)scripts[i].Attribute("action") == "message" && scripts[i].Attribute("targetId") is null
+                    && scripts[i].Attribute("message") is { } told && _pronounDoing.IsMatch(told.Value))
+                {
+                    yield return (((System.Xml.IXmlLineInfo)told).LineNumber, "the heroine");
                 }
             }
         }
