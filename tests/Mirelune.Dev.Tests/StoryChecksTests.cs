@@ -1651,6 +1651,26 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // Dilys once said at the December exam that only "the big one in January" was left, but where
+    // school opens in March the entrance exam came in November, before it. A term's opening is drawn
+    // for its calendar and may name the month; the exam without a month is fine anywhere.
+    [Fact]
+    public void A_line_that_plays_in_both_calendars_gives_the_entrance_exam_no_month()
+    {
+        Write("content/scenescripts/lunchtime/corridor.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"exam_103_2_3\"><script action=\"message\" message=\"My last term exams. Only the big one in January after this.\"/></key>",
+            "<key id=\"exam_103_2_2\"><script action=\"message\" message=\"November, and then the entrance exam.\"/></key>",
+            "<key id=\"exam_112_3_3\"><script action=\"message\" message=\"The entrance exam is close. January is cold.\"/></key>",
+            "</scenario>"));
+        Write("content/eventscripts/e00/e00680032.txt", "label start:\n\t\"The entrance exam is in November.\"\n\treturn\n");
+
+        var (code, lines) = Check([new EntranceExamMonthCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal([2, 3], ErrorLines(lines));
+    }
+
     // Grade one is the first year, when the three are new to the Hill: Dilys may have built the
     // festival stage every year, but Otti has not yet hidden from a festival there at all. The second
     // year may speak of habits, and a line that names none of the three is the speaker's own.

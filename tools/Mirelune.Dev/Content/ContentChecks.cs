@@ -26,6 +26,7 @@ internal static class ContentChecks
         new LunchTalkCheck(),
         new LunchJuneEventCheck(),
         new LunchWinterHolidayCheck(),
+        new EntranceExamMonthCheck(),
         new LunchFirstYearHabitCheck(),
         new LunchMeetingNamesCheck(),
         new LunchWeatherCheck(),
