@@ -1671,6 +1671,41 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal([2, 3], ErrorLines(lines));
     }
 
+    // The double booking once opened with the first heroine waving at the player, who could then go
+    // over to the other one and leave her a message saying the player never came. Her message when
+    // stood up cannot have seen anyone, the one at a found-out double booking goes to the heroine the
+    // player came with as well, and a date left halfway was come to. The player's own lines are theirs.
+    [Fact]
+    public void A_message_after_a_date_let_down_fits_every_way_it_went_wrong()
+    {
+        Write("content/scenescripts/simpleevent/meetingoverlap.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"start_0\"><script action=\"message\" message=\"You reach the meeting place, and [heroineId] waves at you from across the way.\"/></key>",
+            "<key id=\"start_1\"><script action=\"message\" message=\"She waves at the other one.\"/></key>",
+            "</scenario>"));
+        Write("content/scenescripts/messenger/bailedon.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"bailedon_02_soso\"><script action=\"message\" targetId=\"heroineId\" message=\"Where WERE you?|I saw you with someone.\"/></key>",
+            "<key id=\"bailedon_answer\"><script action=\"message\" targetId=\"04\" message=\"I saw you with someone.\"/></key>",
+            "</scenario>"));
+        Write("content/scenescripts/messenger/cheatonhear.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"cheatonhear_01\"><script action=\"message\" targetId=\"heroineId\" message=\"You didn't come. I saw who else was waiting.\"/></key>",
+            "<key id=\"cheatonhear_02\"><script action=\"message\" targetId=\"heroineId\" message=\"Saw you out with someone else today.\"/></key>",
+            "</scenario>"));
+        Write("content/scenescripts/messenger/leavewithdatingnotdone.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"leavewithdatingnotdone_02_terrible\"><script action=\"message\" targetId=\"heroineId\" message=\"No-show. Noted.|Half a date. Doesn't count.\"/></key>",
+            "</scenario>"));
+
+        var (code, lines) = Check([new LetDownMessageCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+            ["bailedon.xml:2", "cheatonhear.xml:2", "cheatonhear.xml:3", "leavewithdatingnotdone.xml:2", "meetingoverlap.xml:2"],
+            Errors(lines).Select(static l => Path.GetFileName(l.Split(": ")[0])).Order(StringComparer.Ordinal));
+    }
+
     // Grade one is the first year, when the three are new to the Hill: Dilys may have built the
     // festival stage every year, but Otti has not yet hidden from a festival there at all. The second
     // year may speak of habits, and a line that names none of the three is the speaker's own.

@@ -27,6 +27,7 @@ internal static class ContentChecks
         new LunchJuneEventCheck(),
         new LunchWinterHolidayCheck(),
         new EntranceExamMonthCheck(),
+        new LetDownMessageCheck(),
         new LunchFirstYearHabitCheck(),
         new LunchMeetingNamesCheck(),
         new LunchWeatherCheck(),
