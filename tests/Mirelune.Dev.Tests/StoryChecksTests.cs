@@ -1570,8 +1570,9 @@ public sealed class StoryChecksTests : IDisposable
     }
 
     // Otti's practice at the court once opened with her already at the free-throw line, calling the
-    // player early, though they had met at the gate and chosen the court together on the map. A page
-    // turned late, or a ghost-train bat calling the roll, is no arrival.
+    // player early, though they had met at the gate and chosen the court together on the map; she was
+    // once found already on the ferry, and in the Comet's front car before the player. A page turned
+    // late, a ghost-train bat calling the roll, or her hurrying ahead to a seat, is no arrival.
     [Fact]
     public void A_date_spot_opens_with_the_pair_arriving_together()
     {
@@ -1582,12 +1583,15 @@ public sealed class StoryChecksTests : IDisposable
             "\tjuno \"There you are! I got us a bench.\"",
             "\t\"You turn the odd pages, she turns the even ones. You're late twice.\"",
             "\t\"A bat on a spring: number four, you are late, and I have written it down.\"",
+            "\t\"At the jetty, the little ferry is waiting. So, to your surprise, is Otti, already on board.\"",
+            "\t\"Otti is in the front car before you are, with the bar already down.\"",
+            "\t\"Otti makes for the front car, and is sitting with both hands on the bar before you have climbed in.\"",
             "\treturn 2"));
 
         var (code, lines) = Check([new DateArrivalCheck()]);
 
         Assert.Equal(1, code);
-        Assert.Equal([2, 3, 4], ErrorLines(lines));
+        Assert.Equal([2, 3, 4, 7, 8], ErrorLines(lines));
     }
 
     // The map opens straight after the meeting's hello, and the words after a spot follow a spot
@@ -1724,6 +1728,61 @@ public sealed class StoryChecksTests : IDisposable
         [
             "content/scenescripts/lunchtime/classroom.xml:2: error: names \"January\" before the winter holiday; where school opens in March the holiday runs on to the new school year, so say when they are back without a month",
         ], Errors(lines));
+    }
+
+    // Dilys once said at the December exam that only "the big one in January" was left, but where
+    // school opens in March the entrance exam came in November, before it. A term's opening is drawn
+    // for its calendar and may name the month; the exam without a month is fine anywhere.
+    [Fact]
+    public void A_line_that_plays_in_both_calendars_gives_the_entrance_exam_no_month()
+    {
+        Write("content/scenescripts/lunchtime/corridor.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"exam_103_2_3\"><script action=\"message\" message=\"My last term exams. Only the big one in January after this.\"/></key>",
+            "<key id=\"exam_103_2_2\"><script action=\"message\" message=\"November, and then the entrance exam.\"/></key>",
+            "<key id=\"exam_112_3_3\"><script action=\"message\" message=\"The entrance exam is close. January is cold.\"/></key>",
+            "</scenario>"));
+        Write("content/eventscripts/e00/e00680032.txt", "label start:\n\t\"The entrance exam is in November.\"\n\treturn\n");
+
+        var (code, lines) = Check([new EntranceExamMonthCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal([2, 3], ErrorLines(lines));
+    }
+
+    // The double booking once opened with the first heroine waving at the player, who could then go
+    // over to the other one and leave her a message saying the player never came. Her message when
+    // stood up cannot have seen anyone, the one at a found-out double booking goes to the heroine the
+    // player came with as well, and a date left halfway was come to. The player's own lines are theirs.
+    [Fact]
+    public void A_message_after_a_date_let_down_fits_every_way_it_went_wrong()
+    {
+        Write("content/scenescripts/simpleevent/meetingoverlap.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"start_0\"><script action=\"message\" message=\"You reach the meeting place, and [heroineId] waves at you from across the way.\"/></key>",
+            "<key id=\"start_1\"><script action=\"message\" message=\"She waves at the other one.\"/></key>",
+            "</scenario>"));
+        Write("content/scenescripts/messenger/bailedon.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"bailedon_02_soso\"><script action=\"message\" targetId=\"heroineId\" message=\"Where WERE you?|I saw you with someone.\"/></key>",
+            "<key id=\"bailedon_answer\"><script action=\"message\" targetId=\"04\" message=\"I saw you with someone.\"/></key>",
+            "</scenario>"));
+        Write("content/scenescripts/messenger/cheatonhear.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"cheatonhear_01\"><script action=\"message\" targetId=\"heroineId\" message=\"You didn't come. I saw who else was waiting.\"/></key>",
+            "<key id=\"cheatonhear_02\"><script action=\"message\" targetId=\"heroineId\" message=\"Saw you out with someone else today.\"/></key>",
+            "</scenario>"));
+        Write("content/scenescripts/messenger/leavewithdatingnotdone.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"leavewithdatingnotdone_02_terrible\"><script action=\"message\" targetId=\"heroineId\" message=\"No-show. Noted.|Half a date. Doesn't count.\"/></key>",
+            "</scenario>"));
+
+        var (code, lines) = Check([new LetDownMessageCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+            ["bailedon.xml:2", "cheatonhear.xml:2", "cheatonhear.xml:3", "leavewithdatingnotdone.xml:2", "meetingoverlap.xml:2"],
+            Errors(lines).Select(static l => Path.GetFileName(l.Split(": ")[0])).Order(StringComparer.Ordinal));
     }
 
     // Grade one is the first year, when the three are new to the Hill: Dilys may have built the
@@ -1924,6 +1983,35 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal([(7, "HEROINE_B"), (8, "HEROINE_B"), (15, "HEROINE_C")], OnStageCheck.Offstage(script));
     }
 
+    // A spot's opening once set the scene and then had "Rosalind reads all eleven" on an empty
+    // court; the narration has her act wherever the sentence stands in the line. What she did before
+    // the scene, words about her in someone's speech, a menu choice and a comment are not her on the stage.
+    [Fact]
+    public void A_heroine_narrated_acting_anywhere_in_a_line_is_on_the_stage()
+    {
+        string[] script =
+        [
+            "# The court, where Juno reads the rules.",
+            "define juno = Character(\"Juno\", characterId=\"HEROINE_B\")",
+            "define you = Character(\"Me\", characterId=\"PLAYER\")",
+            "define juno_model = Puppet(HEROINE_B)",
+            "label start:",
+            "\t\"The basketball court by the sports hall. Juno reads all eleven rules.\"",
+            "\t\"On the Steps, Juno stops you with a worksheet.\"",
+            "\t\"The lake on a still morning, and Juno has gone very quiet.\"",
+            "\t\"The butterfly house in summer. Juno, for once, has her sleeves rolled up.\"",
+            "\t\"The Picturehouse. Juno chose the film.\"",
+            "\tyou \"It is late. Juno has gone home.\"",
+            "\tmenu:",
+            "\t\t\"Say that Juno is right\":",
+            "\t\t\tjump right",
+            "\tshow juno_model",
+            "\t\"The court, and Juno reads the rules again.\"",
+        ];
+
+        Assert.Equal([(6, "HEROINE_B"), (7, "HEROINE_B"), (8, "HEROINE_B"), (9, "HEROINE_B")], OnStageCheck.Offstage(script));
+    }
+
     // A picture shown takes the place of the model that stood there, and hiding it brings nothing
     // back: Juno spoke to an empty court after Sol's picture came and went. The old line is the one
     // after the hide; once her model is shown again she is on the stage.
@@ -2011,7 +2099,8 @@ public sealed class StoryChecksTests : IDisposable
 
     // The exam morning had the drawn heroine lean over from her desk a line before her key showed
     // her, and meetings had Juno bouncing and Otti found sitting at the meeting place before they came
-    // on: those are the old lines. Shown first, named without a deed as a reveal, or in a key that leaves her model to
+    // on, and a birthday found her at the shoe lockers by her pronoun: those are the old lines. Shown
+    // first, named without a deed as a reveal, or in a key that leaves her model to
     // an earlier one, she is not late.
     [Fact]
     public void A_heroine_a_pool_narrates_acting_is_shown_before_the_line()
@@ -2041,9 +2130,15 @@ public sealed class StoryChecksTests : IDisposable
             "  <key id=\"later\">",
             "    <script action=\"message\" message=\"Rosalind nods.\" />",
             "  </key>",
+            "  <key id=\"birthday\">",
+            "    <script action=\"message\" message=\"It's [heroineId]'s birthday today. She's at the shoe lockers early.\" />",
+            "    <script action=\"message\" message=\"On Crescent Row you find her outside Café Halfmoon.\" />",
+            "    <script action=\"message\" message=\"By the lockers she is reading a notice.\" />",
+            "    <script action=\"show_puppet\" targetId=\"heroineId\" parseNext=\"true\" />",
+            "  </key>",
             "</scenario>"), System.Xml.Linq.LoadOptions.SetLineInfo);
 
-        Assert.Equal([(3, "the heroine"), (7, "Juno"), (11, "Otti")], OnStageCheck.LateEntrances(pool));
+        Assert.Equal([(3, "the heroine"), (7, "Juno"), (11, "Otti"), (26, "the heroine"), (27, "the heroine"), (28, "the heroine")], OnStageCheck.LateEntrances(pool));
     }
 
     // What an opening has her do goes beyond looking and saying: staying on after the bell, spinning a

@@ -109,15 +109,21 @@ public sealed partial class GameEngine
 
         if (_date.Phase != DatePhase.NONE)
         {
-            // The game stopped during a date: she was let down, and the day ends. Stopped on the
-            // walk home, the date itself was had: only the walk is lost, and nobody was let down.
+            // The game stopped during a date: she was let down, and the day ends. Stopped at the
+            // meeting, she was stood up; stopped after it, the player met her and left before the
+            // date was over, and her message says so. Stopped on the walk home, the date itself
+            // was had: only the walk is lost, and nobody was let down.
             if (_date.Phase == DatePhase.RETURN_HOME_FROM_DATE)
             {
                 _date.DropTodaysDates(-1);
             }
-            else
+            else if (_date.Phase == DatePhase.MEETING)
             {
                 BailedOnHeroine();
+            }
+            else
+            {
+                LeaveWithDatingNotDone();
             }
 
             Clock.SetTime(DAY_END_TIME, 0);

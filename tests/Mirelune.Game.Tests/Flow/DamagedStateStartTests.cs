@@ -47,7 +47,7 @@ public sealed class DamagedStateStartTests : IDisposable
     }
 
     [Fact]
-    public void A_game_stopped_during_a_date_stands_her_up_and_the_day_ends_quietly_with_todays_appointments()
+    public void A_game_stopped_during_a_date_lets_her_down_and_the_day_ends_quietly_with_todays_appointments()
     {
         using var game = new FlowGame(Path.Combine(_root, "date"), _server);
         SeenPrologue();

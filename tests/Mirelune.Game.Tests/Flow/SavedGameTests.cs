@@ -64,11 +64,13 @@ public sealed class SavedGameTests : IDisposable
         Assert.False(GameDataDao.HasBrokenData);
     }
 
+    // Her message after the restart says what happened: stopped at the meeting she was stood up,
+    // stopped after it the player had met her and left halfway ("You didn't come" was wrong there).
     [Theory]
-    [InlineData(DatePhase.MEETING, true)]
-    [InlineData(DatePhase.CONVERSATION, true)]
-    [InlineData(DatePhase.RETURN_HOME_FROM_DATE, false)]
-    public void A_restart_during_a_date_lets_her_down_unless_only_the_walk_home_was_left(int stoppedIn, bool letDown)
+    [InlineData(DatePhase.MEETING, true, "bailedOn")]
+    [InlineData(DatePhase.CONVERSATION, true, "leaveWithDatingNotDone")]
+    [InlineData(DatePhase.RETURN_HOME_FROM_DATE, false, null)]
+    public void A_restart_during_a_date_lets_her_down_unless_only_the_walk_home_was_left(int stoppedIn, bool letDown, string? message)
     {
         var device = "date";
         int heartBroken;
@@ -109,6 +111,11 @@ public sealed class SavedGameTests : IDisposable
         Assert.Empty(Mirelune.Game.Dates.DateManager.Instance.GetSchedules());
         Assert.Equal(letDown, Mirelune.Game.Status.HeroineStatusManager.Instance.GetHeroineInfo("01")!.HeartBroken > heartBroken);
         Assert.False(GameDataDao.HasBrokenData);
+        if (message is not null)
+        {
+            again.Until(() => Mirelune.Game.Phone.PhoneManager.Instance.GetMessageInfo("01") is not null);
+            Assert.Equal(message, Mirelune.Game.Phone.PhoneManager.Instance.GetMessageInfo("01")!.Type);
+        }
     }
 
     // The exam keeps its days off the saved date until it is over, so a game closed during it starts

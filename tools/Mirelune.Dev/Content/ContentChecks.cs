@@ -26,6 +26,8 @@ internal static class ContentChecks
         new LunchTalkCheck(),
         new LunchJuneEventCheck(),
         new LunchWinterHolidayCheck(),
+        new EntranceExamMonthCheck(),
+        new LetDownMessageCheck(),
         new LunchFirstYearHabitCheck(),
         new LunchMeetingNamesCheck(),
         new LunchWeatherCheck(),

@@ -20,8 +20,13 @@ internal sealed partial class OnStageCheck : IContentCheck
     // What a heroine is narrated doing: "Juno looks round", not "Juno's cake" or a list of names.
     private const string Deeds = "is|was|has|had|asks|looks|turns|nods|says|laughs|smiles|stands|sits|holds|takes|puts|pulls|pushes|goes|comes|runs|walks|waves|kicks|stops|reaches|leans|lifts|hands|gives|picks|writes|reads|watches|stares|glances|shakes|blinks|frowns|grins|sighs|blushes|steps|jumps|claps|points|falls|folds|waits|spots|spins|remains|counts|hums|sings|bounces|peers|kneels|crouches|drops|tugs|taps|hops|strides|marches|wanders|hurries|climbs|bends|yawns|shivers|mutters|whispers|calls|shouts|beams|squints|tucks|wipes|keeps|tries|leaves|arrives|appears|jogs|sprints|rushes|dashes|opens|closes|stretches|carries|wears";
 
-    // Script narration that opens on her name and a deed.
-    private static readonly Regex _narrated = new($"^\"({StoryHeroines.GivenNames}) ({Deeds})\\b", RegexOptions.None, TimeSpan.FromSeconds(1));
+    // A sentence of script narration that has her name and a deed, wherever it stands in the line:
+    // a spot's opening that sets the scene and then has "Rosalind reads all eleven" shows an empty
+    // place while it describes her.
+    // It may open on where ("On the Steps, Rosalind stops"), join another sentence ("and Juno has
+    // gone quiet"), or hold an aside ("Otti, for once, has"); what she did before the scene ("Juno
+    // chose the film") is told, not seen, and is left alone.
+    private static readonly Regex _narrated = new($"(?:^\"(?:[A-Z][^.!?:;\"]*, )?|[.!?;:] (?:Then )?|, and )({StoryHeroines.GivenNames})(?:, [a-z][^,.!?\"]*,)? ({Deeds}|keeps|winds|marches|asks|knows|informs|seems|remains|appears|arrives|slides|shuts|spins|needs|listens|climbs|buys|hums|mutters|crouches|drops|bends|peers|wipes)\\b", RegexOptions.None, TimeSpan.FromSeconds(1));
 
     // A later sentence of the narration that opens on her name and a deed, maybe after a few words
     // that set the place ("The Steps. Near the top, Juno is climbing"; "At the desk, Otti asks").
@@ -33,6 +38,10 @@ internal sealed partial class OnStageCheck : IContentCheck
 
     // A heroine found in the middle of something before her key brings her on ("you find Otti sitting").
     private static readonly Regex _foundDoing = new($"(\\[heroineId\\]|\\b(?:{StoryHeroines.GivenNames})) (\\w+ing)\\b", RegexOptions.None, TimeSpan.FromSeconds(1));
+
+    // The same heroine by her pronoun, in a key that brings her on later: "It's [heroineId]'s birthday
+    // today. She's at the shoe lockers", "you find her outside the café".
+    private static readonly Regex _pronounDoing = new(@"\b(?:[Ss]he(?:'s| is) \w+ing|[Ss]he's (?:at|by|in|on|outside|under)|you find her)\b", RegexOptions.None, TimeSpan.FromSeconds(1));
 
     public string Name => "heroines on stage";
 
@@ -131,6 +140,11 @@ internal sealed partial class OnStageCheck : IContentCheck
                 {
                     yield return (((System.Xml.IXmlLineInfo)message).LineNumber, acting.Groups[1].Value == "[heroineId]" ? "the heroine" : acting.Groups[1].Value);
                 }
+                else if ((string?)scripts[i].Attribute("action") == "message" && scripts[i].Attribute("targetId") is null
+                    && scripts[i].Attribute("message") is { } told && _pronounDoing.IsMatch(told.Value))
+                {
+                    yield return (((System.Xml.IXmlLineInfo)told).LineNumber, "the heroine");
+                }
             }
         }
     }
@@ -216,7 +230,7 @@ internal sealed partial class OnStageCheck : IContentCheck
             {
                 yield return (i + 1, who);
             }
-            else if (_narrated.Match(text) is { Success: true } narrated
+            else if (text.StartsWith('"') && !text.EndsWith("\":", StringComparison.Ordinal) && _narrated.Match(text) is { Success: true } narrated
                 && _givenNames.FirstOrDefault(n => n.Value == narrated.Groups[1].Value).Key is { } acting && !OnStage(acting))
             {
                 yield return (i + 1, acting);
