@@ -1952,8 +1952,8 @@ public sealed class StoryChecksTests : IDisposable
 
     // A scene's opening narration had her bowling, climbing or asking at the desk a line before her
     // model came on, after a sentence or a few words that set the place: those are the old lines.
-    // Once she has been on the stage, a later sentence that sees her off is not, nor is what someone
-    // else says about her, nor the same opening with her model shown first.
+    // Once her model has gone, the narration no longer has her act either; what someone else says
+    // about her is fine, and so is the same opening with her model shown first.
     [Fact]
     public void The_opening_narration_has_her_act_only_once_her_model_is_on()
     {
@@ -1980,7 +1980,7 @@ public sealed class StoryChecksTests : IDisposable
             "\t\"Pin Palace on a Sunday. At the desk, Otti asks for lane six.\"",
         ];
 
-        Assert.Equal([(7, "HEROINE_B"), (8, "HEROINE_B"), (15, "HEROINE_C")], OnStageCheck.Offstage(script));
+        Assert.Equal([(7, "HEROINE_B"), (8, "HEROINE_B"), (12, "HEROINE_B"), (15, "HEROINE_C")], OnStageCheck.Offstage(script));
     }
 
     // A spot's opening once set the scene and then had "Rosalind reads all eleven" on an empty
