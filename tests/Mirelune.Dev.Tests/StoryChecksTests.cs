@@ -1845,6 +1845,35 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal([(7, "HEROINE_B"), (8, "HEROINE_B"), (15, "HEROINE_C")], OnStageCheck.Offstage(script));
     }
 
+    // The place-setting words before her name may be long, carry a capital or a comma of their own
+    // ("At the bottom of the Ninety-Nine Steps,", "Under the clock tower, where she used to stand,"),
+    // and what she does may be to keep back or not look up: those openings are the old lines. Her
+    // clipboard named in the opening is no deed of hers, and the same openings after her model are fine.
+    [Fact]
+    public void A_long_place_setting_or_a_deed_of_holding_back_still_needs_her_model_on()
+    {
+        string[] script =
+        [
+            "define ros = Character(\"Rosalind\", characterId=\"HEROINE_A\")",
+            "define ros_model = Puppet(HEROINE_A)",
+            "label start:",
+            "\t\"At the bottom of the Ninety-Nine Steps, Rosalind is standing quite still.\"",
+            "\tscene gate",
+            "\t\"Under the clock tower, where she used to stand with the late list, Rosalind is waiting.\"",
+            "\tscene fountain",
+            "\t\"The basin glitters with coins. Rosalind keeps three paces back from the edge.\"",
+            "\tscene gate",
+            "\t\"The tower strikes the half hour, four minutes early. Rosalind doesn't look up.\"",
+            "\tscene steps",
+            "\t\"At the top of the Steps, Rosalind's clipboard lies on the wall.\"",
+            "\tshow ros_model",
+            "\t\"At the bottom of the Ninety-Nine Steps, Rosalind is standing quite still.\"",
+            "\t\"The tower strikes the half hour, four minutes early. Rosalind doesn't look up.\"",
+        ];
+
+        Assert.Equal([(4, "HEROINE_A"), (6, "HEROINE_A"), (8, "HEROINE_A"), (10, "HEROINE_A")], OnStageCheck.Offstage(script));
+    }
+
     // A picture shown takes the place of the model that stood there, and hiding it brings nothing
     // back: Juno spoke to an empty court after Sol's picture came and went. The old line is the one
     // after the hide; once her model is shown again she is on the stage.
