@@ -368,9 +368,10 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
-    // The morning greetings and the exam call come at eight, the good nights at ten, and a call the
-    // player makes at any hour: each old line below was read at the wrong one. A late answer may still
-    // wish a good morning, and a forecast's percentage or the night shift is no hour.
+    // The morning greetings and the exam call come at eight, the good nights at ten, a call the
+    // player makes at any hour, and the family day's message at eight or ten: each old line below was
+    // read at the wrong one ("Family dinner." at breakfast). A late answer may still wish a good
+    // morning, and a forecast's percentage, the night shift or a slice of pie is no hour.
     [Fact]
     public void A_phone_line_fits_the_hour_it_is_read_at()
     {
@@ -384,6 +385,9 @@ public sealed class StoryChecksTests : IDisposable
             ("call/examinfo.xml", "examinfo_01_random1_1", "Good morning. It's Rosalind. Don't revise too late tonight."),
             ("call/callstart.xml", "callstart_01", "Good evening. You've reached Rosalind Aubrey."),
             ("call/callstart.xml", "callstart_02", "Yo! Hang on. Okay. Hi."),
+            ("messenger/traditionalfestival.xml", "traditionalfestival_02_interest", "Happy holidays! Family dinner. My uncle lost at arm wrestling."),
+            ("messenger/traditionalfestival.xml", "traditionalfestival_02_love", "Happy holidays! Saved you the best slice of pie."),
+            ("messenger/firstday.xml", "firstday_01_interest", "Happy New Year. Good night."),
         ];
         foreach (var file in rows.GroupBy(static r => r.File))
         {
@@ -399,7 +403,9 @@ public sealed class StoryChecksTests : IDisposable
             "content/scenescripts/messenger/eveninggreeting.xml:2: error: says it is \"It's nearly nine\", but it is read at 22:00",
             "content/scenescripts/messenger/eveninggreeting.xml:3: error: wishes \"Good morning\", but it is read at 22:00 at night",
             "content/scenescripts/call/examinfo.xml:2: error: wishes \"Good evening\", but it is read at 8:00 in the morning",
-            "content/scenescripts/call/callstart.xml:2: error: greets with \"Good evening\", but the line can be read at any hour the player is at home; greet without one",
+            "content/scenescripts/call/callstart.xml:2: error: greets with \"Good evening\", but the line can be read at more than one hour; greet without one",
+            "content/scenescripts/messenger/firstday.xml:2: error: greets with \"Good night\", but the line can be read at more than one hour; greet without one",
+            "content/scenescripts/messenger/traditionalfestival.xml:2: error: names \"dinner\", but the line can be read at more than one hour; name no meal or part of the day",
         ], Errors(lines));
     }
 
