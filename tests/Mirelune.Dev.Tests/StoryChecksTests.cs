@@ -388,9 +388,10 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
-    // The morning greetings and the exam call come at eight, the good nights at ten, and a call the
-    // player makes at any hour: each old line below was read at the wrong one. A late answer may still
-    // wish a good morning, and a forecast's percentage or the night shift is no hour.
+    // The morning greetings and the exam call come at eight, the good nights at ten, a call the
+    // player makes at any hour, and the family day's message at eight or ten: each old line below was
+    // read at the wrong one ("Family dinner." at breakfast). A late answer may still wish a good
+    // morning, and a forecast's percentage, the night shift or a slice of pie is no hour.
     [Fact]
     public void A_phone_line_fits_the_hour_it_is_read_at()
     {
@@ -404,6 +405,9 @@ public sealed class StoryChecksTests : IDisposable
             ("call/examinfo.xml", "examinfo_01_random1_1", "Good morning. It's Rosalind. Don't revise too late tonight."),
             ("call/callstart.xml", "callstart_01", "Good evening. You've reached Rosalind Aubrey."),
             ("call/callstart.xml", "callstart_02", "Yo! Hang on. Okay. Hi."),
+            ("messenger/traditionalfestival.xml", "traditionalfestival_02_interest", "Happy holidays! Family dinner. My uncle lost at arm wrestling."),
+            ("messenger/traditionalfestival.xml", "traditionalfestival_02_love", "Happy holidays! Saved you the best slice of pie."),
+            ("messenger/firstday.xml", "firstday_01_interest", "Happy New Year. Good night."),
         ];
         foreach (var file in rows.GroupBy(static r => r.File))
         {
@@ -419,7 +423,9 @@ public sealed class StoryChecksTests : IDisposable
             "content/scenescripts/messenger/eveninggreeting.xml:2: error: says it is \"It's nearly nine\", but it is read at 22:00",
             "content/scenescripts/messenger/eveninggreeting.xml:3: error: wishes \"Good morning\", but it is read at 22:00 at night",
             "content/scenescripts/call/examinfo.xml:2: error: wishes \"Good evening\", but it is read at 8:00 in the morning",
-            "content/scenescripts/call/callstart.xml:2: error: greets with \"Good evening\", but the line can be read at any hour the player is at home; greet without one",
+            "content/scenescripts/call/callstart.xml:2: error: greets with \"Good evening\", but the line can be read at more than one hour; greet without one",
+            "content/scenescripts/messenger/firstday.xml:2: error: greets with \"Good night\", but the line can be read at more than one hour; greet without one",
+            "content/scenescripts/messenger/traditionalfestival.xml:2: error: names \"dinner\", but the line can be read at more than one hour; name no meal or part of the day",
         ], Errors(lines));
     }
 
@@ -2010,6 +2016,35 @@ public sealed class StoryChecksTests : IDisposable
         ];
 
         Assert.Equal([(6, "HEROINE_B"), (7, "HEROINE_B"), (8, "HEROINE_B"), (9, "HEROINE_B")], OnStageCheck.Offstage(script));
+    }
+
+    // The place-setting words before her name may be long, carry a capital or a comma of their own
+    // ("At the bottom of the Ninety-Nine Steps,", "Under the clock tower, where she used to stand,"),
+    // and what she does may be to keep back or not look up: those openings are the old lines. Her
+    // clipboard named in the opening is no deed of hers, and the same openings after her model are fine.
+    [Fact]
+    public void A_long_place_setting_or_a_deed_of_holding_back_still_needs_her_model_on()
+    {
+        string[] script =
+        [
+            "define ros = Character(\"Rosalind\", characterId=\"HEROINE_A\")",
+            "define ros_model = Puppet(HEROINE_A)",
+            "label start:",
+            "\t\"At the bottom of the Ninety-Nine Steps, Rosalind is standing quite still.\"",
+            "\tscene gate",
+            "\t\"Under the clock tower, where she used to stand with the late list, Rosalind is waiting.\"",
+            "\tscene fountain",
+            "\t\"The basin glitters with coins. Rosalind keeps three paces back from the edge.\"",
+            "\tscene gate",
+            "\t\"The tower strikes the half hour, four minutes early. Rosalind doesn't look up.\"",
+            "\tscene steps",
+            "\t\"At the top of the Steps, Rosalind's clipboard lies on the wall.\"",
+            "\tshow ros_model",
+            "\t\"At the bottom of the Ninety-Nine Steps, Rosalind is standing quite still.\"",
+            "\t\"The tower strikes the half hour, four minutes early. Rosalind doesn't look up.\"",
+        ];
+
+        Assert.Equal([(4, "HEROINE_A"), (6, "HEROINE_A"), (8, "HEROINE_A"), (10, "HEROINE_A")], OnStageCheck.Offstage(script));
     }
 
     // A picture shown takes the place of the model that stood there, and hiding it brings nothing

@@ -18,7 +18,7 @@ internal sealed partial class OnStageCheck : IContentCheck
     private static readonly Dictionary<string, string> _givenNames = StoryHeroines.All.ToDictionary(static h => h.Id, static h => h.Given, StringComparer.Ordinal);
 
     // What a heroine is narrated doing: "Juno looks round", not "Juno's cake" or a list of names.
-    private const string Deeds = "is|was|has|had|asks|looks|turns|nods|says|laughs|smiles|stands|sits|holds|takes|puts|pulls|pushes|goes|comes|runs|walks|waves|kicks|stops|reaches|leans|lifts|hands|gives|picks|writes|reads|watches|stares|glances|shakes|blinks|frowns|grins|sighs|blushes|steps|jumps|claps|points|falls|folds|waits|spots|spins|remains|counts|hums|sings|bounces|peers|kneels|crouches|drops|tugs|taps|hops|strides|marches|wanders|hurries|climbs|bends|yawns|shivers|mutters|whispers|calls|shouts|beams|squints|tucks|wipes|keeps|tries|leaves|arrives|appears|jogs|sprints|rushes|dashes|opens|closes|stretches|carries|wears";
+    private const string Deeds = "is|was|has|had|does|doesn't|asks|looks|turns|nods|says|laughs|smiles|stands|sits|holds|takes|puts|pulls|pushes|goes|comes|runs|walks|waves|kicks|stops|reaches|leans|lifts|hands|gives|picks|writes|reads|watches|stares|glances|shakes|blinks|frowns|grins|sighs|blushes|steps|jumps|claps|points|falls|folds|waits|spots|spins|remains|counts|hums|sings|bounces|peers|kneels|crouches|drops|tugs|taps|hops|strides|marches|wanders|hurries|climbs|bends|yawns|shivers|mutters|whispers|calls|shouts|beams|squints|tucks|wipes|keeps|tries|leaves|arrives|appears|jogs|sprints|rushes|dashes|opens|closes|stretches|carries|wears";
 
     // A sentence of script narration that has her name and a deed, wherever it stands in the line:
     // a spot's opening that sets the scene and then has "Rosalind reads all eleven" shows an empty
@@ -28,10 +28,11 @@ internal sealed partial class OnStageCheck : IContentCheck
     // chose the film") is told, not seen, and is left alone.
     private static readonly Regex _narrated = new($"(?:^\"(?:[A-Z][^.!?:;\"]*, )?|[.!?;:] (?:Then )?|, and )({StoryHeroines.GivenNames})(?:, [a-z][^,.!?\"]*,)? ({Deeds}|keeps|winds|marches|asks|knows|informs|seems|remains|appears|arrives|slides|shuts|spins|needs|listens|climbs|buys|hums|mutters|crouches|drops|bends|peers|wipes)\\b", RegexOptions.None, TimeSpan.FromSeconds(1));
 
-    // A later sentence of the narration that opens on her name and a deed, maybe after a few words
-    // that set the place ("The Steps. Near the top, Juno is climbing"; "At the desk, Otti asks").
+    // A later sentence of the narration that opens on her name and a deed, maybe after words that set
+    // the place, however long ("The Steps. Near the top, Juno is climbing"; "At the desk, Otti asks";
+    // "Under the clock tower, where she used to stand, Rosalind is waiting").
     private static readonly Regex _narratedLater = new(
-        $"^\"(?:[^\"]*[.!?] )?(?:Then |[A-Z][a-z]+(?: [a-z]+){{0,4}}, )?({StoryHeroines.GivenNames}) ({Deeds})\\b", RegexOptions.None, TimeSpan.FromSeconds(1));
+        $"^\"(?:[^\"]*[.!?] )?(?:Then |[A-Z][^\".!?]*, )?({StoryHeroines.GivenNames}) ({Deeds})\\b", RegexOptions.None, TimeSpan.FromSeconds(1));
 
     // A heroine named in pooled narration, by her name or the drawn one, and a deed of hers.
     private static readonly Regex _pooledNarrated = new($"(\\[heroineId\\]|\\b(?:{StoryHeroines.GivenNames})) ({Deeds})\\b", RegexOptions.None, TimeSpan.FromSeconds(1));

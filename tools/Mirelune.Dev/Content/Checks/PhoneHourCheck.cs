@@ -7,10 +7,11 @@ namespace Mirelune.Dev.Content.Checks;
 /// The phone's lines are read at the hour they arrive, and the messenger prints that hour beside
 /// them. The morning greetings and the call about the coming exam come at eight; the good nights,
 /// and her answer to a morning message only read in the evening, at ten. A call the player makes,
-/// or a heroine's call to suggest a date, can come at any hour the player is at home. So a morning
-/// line may not wish a good night or say it is later than eight, a night line may not wish a good
-/// morning or say it is earlier than ten, and a line of any hour greets by no hour at all. Only what
-/// the player reads is looked at.
+/// or a heroine's call to suggest a date, can come at any hour the player is at home, and her message
+/// on New Year's Day or a family day off comes at eight or at ten. So a morning line may not wish a
+/// good night or say it is later than eight, a night line may not wish a good morning or say it is
+/// earlier than ten, and a line of more than one hour greets by no hour at all and names no meal or
+/// part of the day as now ("Family dinner."). Only what the player reads is looked at.
 /// </summary>
 internal sealed partial class PhoneHourCheck : IContentCheck
 {
@@ -23,7 +24,7 @@ internal sealed partial class PhoneHourCheck : IContentCheck
     /// <summary>The hour of a key that is not looked at: her late answer wishes a good morning at night on purpose.</summary>
     private const int Unread = -1;
 
-    /// <summary>Each file, and the hour a key of it is read at: null for any hour.</summary>
+    /// <summary>Each file, and the hour a key of it is read at: null for more than one.</summary>
     private static readonly (string File, Func<string, int?> HourOf)[] _files =
     [
         ("scenescripts/messenger/morninggreeting.xml", static id => id.EndsWith("_late", StringComparison.Ordinal) ? Unread : MorningHour),
@@ -32,6 +33,8 @@ internal sealed partial class PhoneHourCheck : IContentCheck
         ("scenescripts/call/callstart.xml", static _ => null),
         ("scenescripts/call/callproposeanswer.xml", static _ => null),
         ("scenescripts/call/suggestdate.xml", static _ => null),
+        ("scenescripts/messenger/firstday.xml", static _ => null),
+        ("scenescripts/messenger/traditionalfestival.xml", static _ => null),
     ];
 
     public string Name => "phone hours";
@@ -72,11 +75,16 @@ internal sealed partial class PhoneHourCheck : IContentCheck
         {
             case null when night.Success || morning.Success:
                 var said = night.Success ? night : morning;
-                return $"greets with \"{said.Groups["word"].Value.Trim()}\", but the line can be read at any hour the player is at home; greet without one";
+                return $"greets with \"{said.Groups["word"].Value.Trim()}\", but the line can be read at more than one hour; greet without one";
             case < 12 when night.Success:
                 return $"wishes \"{night.Groups["word"].Value.Trim()}\", but it is read at {hour}:00 in the morning";
             case >= 12 when morning.Success:
                 return $"wishes \"{morning.Groups["word"].Value.Trim()}\", but it is read at {hour}:00 at night";
+        }
+
+        if (hour is null && DayPart().Match(text) is { Success: true } part)
+        {
+            return $"names \"{part.Value}\", but the line can be read at more than one hour; name no meal or part of the day";
         }
 
         if (hour is { } at && ClockTime().Match(text) is { Success: true } clock && SaidHour(clock, at) is { } saidHour && saidHour != at
@@ -127,6 +135,10 @@ internal sealed partial class PhoneHourCheck : IContentCheck
     // A sentence that wishes a good morning: "Good morning.", "Morning!".
     [GeneratedRegex(@"(^|[.!?)]\s+|\.\.\.)(?<word>good morning|morning)\b(?! (shift|bus|sky|air|sea|light|run|paper|train|[a-z]+ing))", RegexOptions.IgnoreCase)]
     private static partial Regex MorningGreeting();
+
+    // A meal or a part of the day, which holds at one hour only: "Family dinner.", "this morning".
+    [GeneratedRegex(@"\b(breakfast|lunch|dinner|supper|tonight|this (morning|afternoon|evening))\b", RegexOptions.IgnoreCase)]
+    private static partial Regex DayPart();
 
     // A time somebody says it is now: an hour with its minutes, its half of the day, "o'clock", or
     // nothing more before the sentence goes on ("it's one page" is no hour).
