@@ -609,11 +609,12 @@ def orchid(x, d, face=1, size=1.0):
     # the cane and the spike bowing over from the top of it
     k0 = (c[0] + face * 0.02 * s, top - 0.42 * s)
     out.append(f'<path d="M{c[0] + face * 0.01 * s:.1f} {top:.1f} L{k0[0]:.1f} {k0[1]:.1f}" stroke="#A8845E" stroke-width="{max(1, 0.012 * s):.1f}"/>')
-    p0, p1, p2 = (c[0], top), (c[0] + face * 0.03 * s, top - 0.64 * s), (c[0] + face * 0.24 * s, top - 0.42 * s)
+    p0, p1, p2 = (c[0], top), (c[0] + face * 0.02 * s, top - 0.7 * s), (c[0] + face * 0.3 * s, top - 0.4 * s)
     out.append(f'<path d="M{p0[0]:.1f} {p0[1]:.1f} Q{p1[0]:.1f} {p1[1]:.1f} {p2[0]:.1f} {p2[1]:.1f}" stroke="#5E7A4A" stroke-width="{max(1.2, 0.012 * s):.1f}" fill="none"/>')
-    r = 0.04 * s
-    for j in range(6):
-        u = 0.42 + j * 0.11
+    r = 0.034 * s
+    # from the bud at the tip back to the biggest flower, so the older flowers overlap the younger
+    for j in range(5, -1, -1):
+        u = 0.36 + j * 0.128
         fx = (1 - u) ** 2 * p0[0] + 2 * u * (1 - u) * p1[0] + u * u * p2[0]
         fy = (1 - u) ** 2 * p0[1] + 2 * u * (1 - u) * p1[1] + u * u * p2[1] + r * 0.9
         if j == 5:
