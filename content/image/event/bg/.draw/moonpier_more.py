@@ -647,15 +647,18 @@ def bromeliad(x, d, size=1.0):
         w = 0.06 * s
         out.append(f'<path d="M{c[0] - w:.1f} {base:.1f} Q{mx - w * 0.6:.1f} {my:.1f} {ex:.1f} {ey + 0.03 * s:.1f} Q{mx + w * 0.6:.1f} {my + w:.1f} {c[0] + w:.1f} {base:.1f} Z" fill="{col}" stroke="#2E6A3A" stroke-width="1.2" stroke-linejoin="round"/>'
                    f'<path d="M{mx - w * 0.4:.1f} {my + w * 0.1:.1f} l{w * 0.8:.1f} {w * 0.3:.1f}" stroke="#B8DC8A" stroke-width="1"/>')
-    # the bracts: a tight red star on a short stem, yellow-tipped flowers peeping out of it
-    t = (c[0], base - 0.34 * s)
-    out.append(f'<path d="M{c[0]:.1f} {base:.1f} L{t[0]:.1f} {t[1]:.1f}" stroke="#C8402E" stroke-width="{max(1.5, 0.03 * s):.1f}"/>')
-    for a in (-90, -130, -50, -165, -15, -110, -70):
-        rad = math.radians(a)
-        L = 0.14 * s * (1 if a in (-90, -130, -50) else 0.8)
-        ex, ey = t[0] + L * math.cos(rad), t[1] + 0.06 * s + L * math.sin(rad)
-        out.append(f'<path d="M{t[0] - 0.02 * s:.1f} {t[1] + 0.07 * s:.1f} L{ex:.1f} {ey:.1f} L{t[0] + 0.02 * s:.1f} {t[1] + 0.07 * s:.1f} Z" fill="#E8423A" stroke="#A82A2A" stroke-width="1" stroke-linejoin="round"/>')
-    out.append(f'<circle cx="{t[0]:.1f}" cy="{t[1] - 0.01 * s:.1f}" r="{0.018 * s:.1f}" fill="#F6D24E" stroke="#C98A2E" stroke-width="0.8"/>')
+    # the bracts: a scarlet cone of them standing up out of the vase, in tiers that narrow to the top,
+    # with the little yellow flowers peeping out at the tip
+    for tier, (h, spread, L) in enumerate(((0.1, 1.0, 0.16), (0.2, 0.75, 0.13), (0.29, 0.5, 0.1))):
+        y0 = base - h * s
+        col = ('#D8382E', '#E8423A', '#F05A48')[tier]
+        for a in (-160, -20, -130, -50, -95):
+            rad = math.radians(-90 + (a + 90) * spread)
+            ex, ey = c[0] + L * s * math.cos(rad), y0 + L * s * math.sin(rad)
+            out.append(f'<path d="M{c[0] - 0.03 * s:.1f} {y0 + 0.03 * s:.1f} Q{(c[0] + ex) / 2 - 0.02 * s:.1f} {(y0 + ey) / 2:.1f} {ex:.1f} {ey:.1f} Q{(c[0] + ex) / 2 + 0.02 * s:.1f} {(y0 + ey) / 2 + 0.02 * s:.1f} {c[0] + 0.03 * s:.1f} {y0 + 0.03 * s:.1f} Z" fill="{col}" stroke="#A82A2A" stroke-width="1" stroke-linejoin="round"/>')
+    t = (c[0], base - 0.38 * s)
+    out.append(f'<circle cx="{t[0]:.1f}" cy="{t[1]:.1f}" r="{0.018 * s:.1f}" fill="#F6D24E" stroke="#C98A2E" stroke-width="0.8"/>'
+               f'<circle cx="{t[0] + 0.025 * s:.1f}" cy="{t[1] + 0.03 * s:.1f}" r="{0.014 * s:.1f}" fill="#F6D24E" stroke="#C98A2E" stroke-width="0.8"/>')
     return ''.join(out)
 
 
