@@ -198,7 +198,8 @@ def art_book(xa, xb, db, ty, tilt=32, length=0.46):
     out.append(face([(0.46, 0.0, 0.01), (0.54, 0.0, 0.01), (0.54, 1.0, 0.01), (0.46, 1.0, 0.01)], 'url(#gutter)'))
     # the colour plate: sky, a far hill, and her in profile with the wind in her hair
     out.append(f'<g transform="{frame(0.05, 0.44, 0.14, 0.93)}">' + plate() + '</g>')
-    for k, text in enumerate(('the wind scene', 'key drawing 3/12')):
+    # its caption, two lines of small print under it
+    for k in range(2):
         out.append(f'<g transform="{frame(0.06, 0.4, 0.05 - k * 0.045, 0.12 - k * 0.045)}"><rect x="0" y="0.3" width="{0.9 - 0.3 * k:.1f}" height="0.28" fill="#B8AEC4"/></g>')
     # the frames: two across, three down, the hair moving on from frame to frame
     for row in range(3):
