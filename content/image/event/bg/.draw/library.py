@@ -146,14 +146,98 @@ def table(x0, x1, d0, d1):
     for x in (x0 + 0.08, x1 - 0.08):
         out.append(R.box(x - 0.04, x + 0.04, ty + 0.05, R.yf, d0 + 0.08, d0 + 0.15, WOOD_SH, WOOD_DK, WOOD_SH, 1.2))
     out.append(R.box(x0, x1, ty, ty + 0.06, d0, d1, '#C9A27C', WOOD_SH, WOOD_SH))
-    for dd in (d0 + 0.5, d0 + 3.4, d0 + 6.3):
+    for dd in (d0 + 0.2, d0 + 3.4, d0 + 6.3):
         b = cam.p((x0 + x1) / 2, ty, dd)
         s = cam.scale(dd)
         out.append(f'<path d="M{b[0]:.1f} {b[1]:.1f} v{-0.3 * s:.1f}" stroke="#C9A24A" stroke-width="2"/>'
                    f'<path d="M{b[0] - 0.16 * s:.1f} {b[1] - 0.28 * s:.1f} Q{b[0]:.1f} {b[1] - 0.42 * s:.1f} {b[0] + 0.16 * s:.1f} {b[1] - 0.28 * s:.1f} Z" fill="#3E8E6A" stroke="#2E6A50" stroke-width="1.2"/>')
-    # books left open on it
-    out.append(R.box(x0 + 0.3, x0 + 0.75, ty - 0.02, ty, d0 + 1.5, d0 + 1.85, '#FBF6EC', '#E0D6C4', '#E0D6C4', 1))
+    # somebody's notes left further along, and the big art book open on its reading slope near our end
+    out.append(R.box(x0 + 0.3, x0 + 0.75, ty - 0.02, ty, d0 + 4.6, d0 + 4.95, '#FBF6EC', '#E0D6C4', '#E0D6C4', 1))
+    out.append(art_book(x0 + 0.28, x1 - 0.13, d0 + 0.85, ty))
     return '\n'.join(out)
+
+
+HAIR, HAIR_DK, SKIN = '#F08A4B', '#C0603A', '#FBE0CC'
+
+
+def art_book(xa, xb, db, ty, tilt=32, length=0.46):
+    """A big art book of an animated show, open on a wooden reading slope: dark boards, the page edges at
+    the front, a colour plate of the heroine with her hair streaming in the wind on the left-hand page
+    and, on the right, the same head again and again in six numbered frames, the hair a little further
+    along in each."""
+    t = math.radians(tilt)
+    yb = ty - 0.05
+
+    def P(u, v, lift=0.0):
+        # u across the spread, v up the slope; lift raises a point off the page
+        return cam.p(xa + u * (xb - xa), yb - v * length * math.sin(t) - lift, db + v * length * math.cos(t) - lift * 0.4)
+
+    def face(pts, fill, sw=1.2, extra=''):
+        return poly(xy([P(*q) for q in pts]), fill, ink(fill) if fill.startswith('#') else None, sw, extra)
+
+    def frame(u0, u1, v0, v1):
+        """The SVG matrix laying a unit square (y down) over the part of the page from (u0, v1) to (u1, v0)."""
+        tl, tr, bl = P(u0, v1, 0.004), P(u1, v1, 0.004), P(u0, v0, 0.004)
+        return f'matrix({tr[0] - tl[0]:.3f} {tr[1] - tl[1]:.3f} {bl[0] - tl[0]:.3f} {bl[1] - tl[1]:.3f} {tl[0]:.1f} {tl[1]:.1f})'
+
+    out = []
+    # the reading slope: a wooden wedge under the book, its side toward the aisle showing
+    xr = xb - 0.04
+    top_d, top_y = db + 0.9 * length * math.cos(t), yb - 0.9 * length * math.sin(t)
+    out.append(poly(cam.poly([(xr, ty, db), (xr, ty, top_d), (xr, top_y, top_d), (xr, yb, db)]), WOOD_SH, ink(WOOD_SH), 1.2))
+    out.append(poly(cam.poly([(xa + 0.04, yb, db), (xr, yb, db), (xr, ty, db), (xa + 0.04, ty, db)]), WOOD, ink(WOOD), 1.2))
+    # the boards, a little proud of the pages all round, and the page block's edge along the front
+    out.append(face([(-0.03, -0.04), (1.03, -0.04), (1.03, 1.03), (-0.03, 1.03)], '#2E4A6E', 1.4))
+    out.append(poly(xy([P(0.0, 0.0, 0.02), P(1.0, 0.0, 0.02), P(1.0, 0.0), P(0.0, 0.0)]), '#F4EAD6', ink('#F4EAD6'), 1))
+    for k in range(1, 4):
+        a, b = P(0.02, 0.0, 0.005 * k), P(0.98, 0.0, 0.005 * k)
+        out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}" stroke="#D8CCB4" stroke-width="0.8"/>')
+    # the two pages, rising a touch from the gutter, and the shadow down the spine
+    out.append(face([(0.0, 0.0, 0.02), (0.5, 0.0, 0.008), (0.5, 1.0, 0.008), (0.0, 1.0, 0.02)], '#FBF7EE', 1.2))
+    out.append(face([(0.5, 0.0, 0.008), (1.0, 0.0, 0.02), (1.0, 1.0, 0.02), (0.5, 1.0, 0.008)], '#FBF7EE', 1.2))
+    out.append(face([(0.46, 0.0, 0.01), (0.54, 0.0, 0.01), (0.54, 1.0, 0.01), (0.46, 1.0, 0.01)], 'url(#gutter)'))
+    # the colour plate: sky, a far hill, and her in profile with the wind in her hair
+    out.append(f'<g transform="{frame(0.05, 0.44, 0.14, 0.93)}">' + plate() + '</g>')
+    # its caption, two lines of small print under it
+    for k in range(2):
+        out.append(f'<g transform="{frame(0.06, 0.4, 0.05 - k * 0.045, 0.12 - k * 0.045)}"><rect x="0" y="0.3" width="{0.9 - 0.3 * k:.1f}" height="0.28" fill="#B8AEC4"/></g>')
+    # the frames: two across, three down, the hair moving on from frame to frame
+    for row in range(3):
+        for col in range(2):
+            n = row * 2 + col
+            u0, v1 = 0.56 + col * 0.215, 0.93 - row * 0.3
+            out.append(f'<g transform="{frame(u0, u0 + 0.195, v1 - 0.26, v1)}">' + cel(n) + '</g>')
+    return '\n'.join(out)
+
+
+def head_in_wind(cx, cy, r, phase):
+    """Her head in profile, facing left, and the hair blown out behind her to the right; phase (0 to 1)
+    is how far the wave along the hair has travelled. Unit-square drawing, y down."""
+    strands = []
+    for j in range(5):
+        y0 = cy - r * 0.7 + j * r * 0.32
+        L = r * (3.4 - abs(j - 2) * 0.45)
+        w = r * 0.3 * math.sin(math.pi * (phase + j * 0.15) * 2)
+        strands.append(f'M{cx + r * 0.2:.3f} {y0:.3f} C{cx + L * 0.35:.3f} {y0 - r * 0.2 + w:.3f} {cx + L * 0.7:.3f} {y0 + r * 0.3 - w:.3f} {cx + L:.3f} {y0 + r * 0.05 + w * 1.4:.3f}')
+    return (f'<path d="{" ".join(strands)}" stroke="{HAIR}" stroke-width="{r * 0.3:.3f}" stroke-linecap="round" fill="none"/>'
+            f'<path d="{" ".join(strands[1:4])}" stroke="{HAIR_DK}" stroke-width="{r * 0.06:.3f}" stroke-linecap="round" fill="none"/>'
+            f'<circle cx="{cx:.3f}" cy="{cy:.3f}" r="{r:.3f}" fill="{SKIN}"/>'
+            f'<path d="M{cx - r * 0.95:.3f} {cy - r * 0.2:.3f} Q{cx - r * 0.2:.3f} {cy - r * 1.5:.3f} {cx + r:.3f} {cy - r * 0.3:.3f} L{cx + r * 0.5:.3f} {cy + r * 0.2:.3f} Q{cx:.3f} {cy - r * 0.6:.3f} {cx - r * 0.95:.3f} {cy - r * 0.2:.3f} Z" fill="{HAIR}"/>'
+            f'<circle cx="{cx - r * 0.45:.3f}" cy="{cy + r * 0.05:.3f}" r="{r * 0.16:.3f}" fill="#34456E"/>')
+
+
+def plate():
+    return ('<rect x="0" y="0" width="1" height="1" fill="#8ECBF0"/>'
+            '<path d="M0 0.78 Q0.3 0.62 0.6 0.72 T1 0.66 V1 H0 Z" fill="#6FBA5E"/>'
+            '<path d="M0.12 0.2 q0.08 -0.05 0.16 0 q0.08 -0.06 0.14 0.02 Z" fill="#FFFFFF"/>'
+            + head_in_wind(0.26, 0.46, 0.14, 0.3)
+            + '<path d="M0.16 0.6 Q0.27 0.56 0.38 0.6 L0.46 1 L0.08 1 Z" fill="#4FA6E3"/><path d="M0.2 0.6 L0.27 0.72 L0.34 0.6" fill="#FFFFFF"/>')
+
+
+def cel(n):
+    return ('<rect x="0" y="0" width="1" height="1" fill="#FFFFFF" stroke="#6E6680" stroke-width="0.03"/>'
+            + head_in_wind(0.24, 0.55, 0.16, n / 6)
+            + f'<text x="0.06" y="0.2" font-family="Inter" font-size="0.18" font-weight="700" fill="#6E6680">{n + 1}</text>')
 
 
 def floor():
@@ -202,7 +286,9 @@ def near():
 
 
 def scene():
-    defs = vignette(0.22)
+    defs = vignette(0.22) + (
+        '<linearGradient id="gutter" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#B8A88C" stop-opacity="0"/>'
+        '<stop offset="0.5" stop-color="#B8A88C" stop-opacity="0.55"/><stop offset="1" stop-color="#B8A88C" stop-opacity="0"/></linearGradient>')
     body = [outside(), walls(), far_wall(), floor(), lamps(), stacks(), table(-2.0, -0.85, 2.1, 12.5), near(), grade(), lamps(True),
             VIGNETTE]
     return svg_doc('The library on the top floor', defs, '\n'.join(body))

@@ -309,6 +309,9 @@ def palm_house():
     out.append(coconut_plaque(-4.2, 6.2))
     out.append(lily_sign())
     out.append(great_banana(-3.4, 4.6))
+    # the orchid behind the lily pool that has lost its label, and labels along the left-hand bed
+    out.append(orchid(6.0, 13.2, -1))
+    out.append(plant_label(-2.7, 7.6, 0.1) + plant_label(-1.7, 9.0, -0.1, 1))
     # the near leaves at the frame's edges
     out.append(leaf_fan(-60, 1300, 420, -30) + leaf_fan(780, 1300, 420, 210) + leaf_fan(-80, 200, 300, 30) + leaf_fan(800, 160, 300, 150))
     out.append(gardeners_bench())
@@ -324,6 +327,11 @@ def palm_house():
         c = cam3.p(fx, EYE3 - 0.15, fd)
         fl.append(f'<circle cx="{c[0]:.1f}" cy="{c[1]:.1f}" r="{max(2.5, 0.09 * cam3.scale(fd)):.1f}" fill="{r.choice(["#F46A4E", "#F6D24E", "#F3B8C8"])}" stroke="#8E3A40" stroke-width="1"/>')
     out.append('<g>' + ''.join(fl) + '</g>')
+    # the midday flowers' label, at the near end of their bed
+    out.append(plant_label(1.95, 3.1, -0.15))
+    # by the seed rack, the moth orchid with its label and, in front, the bromeliad wearing the same one
+    out.append(orchid(-2.25, 5.6, 1, 1.35) + plant_label(-2.32, 5.3, -0.2))
+    out.append(bromeliad(-1.8, 4.25, 1.2) + plant_label(-1.55, 4.05, 0.15))
     out.append(seed_rack())
     out.append(cactus_trolley())
     return '\n'.join(out)
@@ -566,6 +574,92 @@ def gardeners_bench():
                f'<ellipse cx="{c[0] + 0.33 * s:.1f}" cy="{c[1] - 0.37 * s:.1f}" rx="{0.03 * s:.1f}" ry="{0.05 * s:.1f}" fill="#4E9A4D" stroke="#3F7A3E" stroke-width="1" transform="rotate(40 {c[0] + 0.33 * s:.1f} {c[1] - 0.37 * s:.1f})"/>'
                f'<path d="M{c[0] - 0.1 * s:.1f} {c[1] - 0.28 * s:.1f} Q{c[0]:.1f} {c[1] - 0.44 * s:.1f} {c[0] + 0.1 * s:.1f} {c[1] - 0.28 * s:.1f}" stroke="#3F7A3E" stroke-width="{max(1.5, 0.025 * s):.1f}" fill="none"/>')
     return '\n'.join(out)
+
+
+def plant_label(x, d, lean=0.0, lines=2):
+    """A white plant label on its stick, pushed into the bed at (x, d): a little card leaning a few
+    degrees, with its name in grey pencil lines too small to read from the path."""
+    g = EYE3
+    s = cam3.scale(d)
+    b = cam3.p(x, g, d)
+    top = (b[0] + lean * 0.22 * s, b[1] - 0.22 * s)
+    w, h = 0.13 * s, 0.07 * s
+    out = [f'<path d="M{b[0]:.1f} {b[1]:.1f} L{top[0]:.1f} {top[1]:.1f}" stroke="#E8E6E0" stroke-width="{max(1.2, 0.015 * s):.1f}"/>',
+           f'<rect x="{top[0] - w / 2:.1f}" y="{top[1] - h:.1f}" width="{w:.1f}" height="{h:.1f}" rx="{0.01 * s:.1f}" fill="#FFFFFF" stroke="#9A98A4" stroke-width="1" transform="rotate({lean * 20:.0f} {top[0]:.1f} {top[1]:.1f})"/>']
+    out += [f'<path d="M{top[0] - w * 0.36:.1f} {top[1] - h * (0.7 - 0.32 * k):.1f} h{w * (0.72 - 0.25 * k):.1f}" stroke="#8E8A9A" stroke-width="{max(0.8, 0.008 * s):.1f}" transform="rotate({lean * 20:.0f} {top[0]:.1f} {top[1]:.1f})"/>'
+            for k in range(lines)]
+    return ''.join(out)
+
+
+def orchid(x, d, face=1, size=1.0):
+    """A moth orchid in flower in its pot: broad glossy leaves low over the rim, a cane, and the spike
+    arching over with a row of flat white flowers, each blushed pink with a magenta lip; face is the
+    way the spike bows; size scales the whole plant."""
+    g = EYE3
+    s = cam3.scale(d) * size
+    c = cam3.p(x, g, d)
+    top = c[1] - 0.16 * s
+    out = [f'<path d="M{c[0] - 0.09 * s:.1f} {top:.1f} L{c[0] + 0.09 * s:.1f} {top:.1f} L{c[0] + 0.07 * s:.1f} {c[1]:.1f} L{c[0] - 0.07 * s:.1f} {c[1]:.1f} Z" fill="#F2EEE6" stroke="#A8A2B0" stroke-width="1.2"/>'
+           f'<path d="M{c[0] - 0.09 * s:.1f} {top + 0.02 * s:.1f} H{c[0] + 0.09 * s:.1f}" stroke="#A8A2B0" stroke-width="1"/>']
+    for a, L in ((-165, 0.2), (-20, 0.22), (-140, 0.17), (-45, 0.16)):
+        rad = math.radians(a)
+        ex, ey = c[0] + L * s * math.cos(rad), top + L * s * math.sin(rad) * 0.7 + 0.03 * s
+        nx, ny = -math.sin(rad) * 0.07 * s, math.cos(rad) * 0.07 * s
+        out.append(f'<path d="M{c[0]:.1f} {top:.1f} Q{(c[0] + ex) / 2 + nx:.1f} {(top + ey) / 2 + ny - 0.03 * s:.1f} {ex:.1f} {ey:.1f} Q{(c[0] + ex) / 2 - nx:.1f} {(top + ey) / 2 - ny - 0.03 * s:.1f} {c[0]:.1f} {top:.1f} Z" fill="#4E8A4A" stroke="#2E6A3A" stroke-width="1.2"/>')
+    # the cane and the spike bowing over from the top of it
+    k0 = (c[0] + face * 0.02 * s, top - 0.42 * s)
+    out.append(f'<path d="M{c[0] + face * 0.01 * s:.1f} {top:.1f} L{k0[0]:.1f} {k0[1]:.1f}" stroke="#A8845E" stroke-width="{max(1, 0.012 * s):.1f}"/>')
+    p0, p1, p2 = (c[0], top), (c[0] + face * 0.02 * s, top - 0.7 * s), (c[0] + face * 0.3 * s, top - 0.4 * s)
+    out.append(f'<path d="M{p0[0]:.1f} {p0[1]:.1f} Q{p1[0]:.1f} {p1[1]:.1f} {p2[0]:.1f} {p2[1]:.1f}" stroke="#5E7A4A" stroke-width="{max(1.2, 0.012 * s):.1f}" fill="none"/>')
+    r = 0.034 * s
+    # from the bud at the tip back to the biggest flower, so the older flowers overlap the younger
+    for j in range(5, -1, -1):
+        u = 0.36 + j * 0.128
+        fx = (1 - u) ** 2 * p0[0] + 2 * u * (1 - u) * p1[0] + u * u * p2[0]
+        fy = (1 - u) ** 2 * p0[1] + 2 * u * (1 - u) * p1[1] + u * u * p2[1] + r * 0.9
+        if j == 5:
+            out.append(f'<ellipse cx="{fx:.1f}" cy="{fy:.1f}" rx="{r * 0.45:.1f}" ry="{r * 0.6:.1f}" fill="#F6DCE6" stroke="#C88AA4" stroke-width="0.8"/>')
+            continue
+        rr = r * (1 - j * 0.06)
+        out.append(f'<ellipse cx="{fx - rr * 0.75:.1f}" cy="{fy:.1f}" rx="{rr * 0.75:.1f}" ry="{rr * 0.95:.1f}" fill="#FBF4F8" stroke="#C88AA4" stroke-width="0.8"/>'
+                   f'<ellipse cx="{fx + rr * 0.75:.1f}" cy="{fy:.1f}" rx="{rr * 0.75:.1f}" ry="{rr * 0.95:.1f}" fill="#FBF4F8" stroke="#C88AA4" stroke-width="0.8"/>'
+                   f'<ellipse cx="{fx:.1f}" cy="{fy - rr * 0.8:.1f}" rx="{rr * 0.4:.1f}" ry="{rr * 0.55:.1f}" fill="#FBF4F8" stroke="#C88AA4" stroke-width="0.8"/>'
+                   f'<circle cx="{fx:.1f}" cy="{fy:.1f}" r="{rr * 0.5:.1f}" fill="#F3B8C8"/>'
+                   f'<ellipse cx="{fx:.1f}" cy="{fy + rr * 0.55:.1f}" rx="{rr * 0.32:.1f}" ry="{rr * 0.4:.1f}" fill="#C8407A"/>')
+    return ''.join(out)
+
+
+def bromeliad(x, d, size=1.0):
+    """A bromeliad: a vase of stiff, arching strap leaves, banded pale across, and the scarlet star of
+    bracts standing up out of the middle; size scales the whole plant."""
+    g = EYE3
+    s = cam3.scale(d) * size
+    c = cam3.p(x, g, d)
+    base = c[1] - 0.04 * s
+    out = [f'<path d="M{c[0] - 0.1 * s:.1f} {base:.1f} L{c[0] + 0.1 * s:.1f} {base:.1f} L{c[0] + 0.08 * s:.1f} {c[1]:.1f} L{c[0] - 0.08 * s:.1f} {c[1]:.1f} Z" fill="#7A5A40" stroke="#5A3E28" stroke-width="1.2"/>']
+    # back leaves first, then the ones arching toward us
+    for a, L, col in ((-120, 0.42, '#4E8A4A'), (-60, 0.42, '#4E8A4A'), (-155, 0.38, '#5E9E52'), (-25, 0.38, '#5E9E52'),
+                      (-100, 0.34, '#6FAE5A'), (-80, 0.34, '#6FAE5A'), (-178, 0.3, '#6FAE5A'), (-2, 0.3, '#6FAE5A')):
+        rad = math.radians(a)
+        ex, ey = c[0] + L * s * math.cos(rad), base + L * s * math.sin(rad) * 0.8
+        bend = 0.1 * s * (1 if math.cos(rad) > 0 else -1)
+        mx, my = (c[0] + ex) / 2 + bend * 0.3, (base + ey) / 2 - abs(bend) * 0.6
+        w = 0.06 * s
+        out.append(f'<path d="M{c[0] - w:.1f} {base:.1f} Q{mx - w * 0.6:.1f} {my:.1f} {ex:.1f} {ey + 0.03 * s:.1f} Q{mx + w * 0.6:.1f} {my + w:.1f} {c[0] + w:.1f} {base:.1f} Z" fill="{col}" stroke="#2E6A3A" stroke-width="1.2" stroke-linejoin="round"/>'
+                   f'<path d="M{mx - w * 0.4:.1f} {my + w * 0.1:.1f} l{w * 0.8:.1f} {w * 0.3:.1f}" stroke="#B8DC8A" stroke-width="1"/>')
+    # the bracts: a scarlet cone of them standing up out of the vase, in tiers that narrow to the top,
+    # with the little yellow flowers peeping out at the tip
+    for tier, (h, spread, L) in enumerate(((0.1, 1.0, 0.16), (0.2, 0.75, 0.13), (0.29, 0.5, 0.1))):
+        y0 = base - h * s
+        col = ('#D8382E', '#E8423A', '#F05A48')[tier]
+        for a in (-160, -20, -130, -50, -95):
+            rad = math.radians(-90 + (a + 90) * spread)
+            ex, ey = c[0] + L * s * math.cos(rad), y0 + L * s * math.sin(rad)
+            out.append(f'<path d="M{c[0] - 0.03 * s:.1f} {y0 + 0.03 * s:.1f} Q{(c[0] + ex) / 2 - 0.02 * s:.1f} {(y0 + ey) / 2:.1f} {ex:.1f} {ey:.1f} Q{(c[0] + ex) / 2 + 0.02 * s:.1f} {(y0 + ey) / 2 + 0.02 * s:.1f} {c[0] + 0.03 * s:.1f} {y0 + 0.03 * s:.1f} Z" fill="{col}" stroke="#A82A2A" stroke-width="1" stroke-linejoin="round"/>')
+    t = (c[0], base - 0.38 * s)
+    out.append(f'<circle cx="{t[0]:.1f}" cy="{t[1]:.1f}" r="{0.018 * s:.1f}" fill="#F6D24E" stroke="#C98A2E" stroke-width="0.8"/>'
+               f'<circle cx="{t[0] + 0.025 * s:.1f}" cy="{t[1] + 0.03 * s:.1f}" r="{0.014 * s:.1f}" fill="#F6D24E" stroke="#C98A2E" stroke-width="0.8"/>')
+    return ''.join(out)
 
 
 def seed_rack():

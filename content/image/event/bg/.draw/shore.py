@@ -423,6 +423,10 @@ write('10151', scene_huts(), variants('10151', False, False, False, lambda h, s,
 
 # ---------------------------------------------------------------- the harbour wall's end (morning)
 
+# the bollards along the wall's edge, nearest first: the nearest stands just inside the frame
+BOLLARDS = [3.6 + 5 * k for k in range(7)]
+
+
 def harbour_wall(fireworks=False):
     cam = Cam(360, 640, 520)
     hz = cam.vy
@@ -446,8 +450,7 @@ def harbour_wall(fireworks=False):
     out.append(f'<rect x="{c[0] - 0.8 * s:.1f}" y="{c[1] - 5 * s:.1f}" width="{1.6 * s:.1f}" height="{5 * s:.1f}" fill="#4E9A6A" stroke="#2E5A48" stroke-width="1.2"/>'
                f'<rect x="{c[0] - 0.6 * s:.1f}" y="{c[1] - 6 * s:.1f}" width="{1.2 * s:.1f}" height="{1 * s:.1f}" fill="#A8F0B8" stroke="#2E5A48" stroke-width="1"/>')
     # bollards along the edge, ropes, lobster pots and a stack of crates
-    for k in range(6, -1, -1):
-        d = 3 + k * 5
+    for d in BOLLARDS[::-1]:
         b = cam.p(x1 - 0.35, EYE, d)
         sc = cam.scale(d)
         out.append(f'<path d="M{b[0] - 0.2 * sc:.1f} {b[1]:.1f} L{b[0] - 0.2 * sc:.1f} {b[1] - 0.6 * sc:.1f} Q{b[0]:.1f} {b[1] - 0.8 * sc:.1f} {b[0] + 0.2 * sc:.1f} {b[1] - 0.6 * sc:.1f} L{b[0] + 0.2 * sc:.1f} {b[1]:.1f} Z" fill="#3A4260" stroke="#232A40" stroke-width="1.2"/>')
@@ -459,13 +462,15 @@ def harbour_wall(fireworks=False):
     out += harbour_near(cam, x0, x1, fireworks)
     if not fireworks:
         out.append(boat(560, hz + 120, 110, '#E36B5E', flip=True))
-        out.append(boat(640, hz + 40, 60, '#FBF6EA'))
-        # by day the gulls are up and about, one of them watching us from the nearest bollard
-        out.append('<g opacity="{{day_op}}">' + gulls([(420, 240, 40), (460, 280, 28)]))
-        b = cam.p(x1 - 0.35, EYE - 0.8, 3)
-        out.append(f'<ellipse cx="{b[0]:.1f}" cy="{b[1] - 16:.1f}" rx="28" ry="16" fill="#FBF6EA" stroke="#8E8A9A" stroke-width="2"/><circle cx="{b[0] + 22:.1f}" cy="{b[1] - 34:.1f}" r="11" fill="#FBF6EA" stroke="#8E8A9A" stroke-width="2"/><path d="M{b[0] + 32:.1f} {b[1] - 34:.1f} l12 3 l-12 3 Z" fill="#F6D24E"/><path d="M{b[0] - 26:.1f} {b[1] - 20:.1f} q20 -10 40 -4" stroke="#9A96AA" stroke-width="6" fill="none"/></g>')
+        out.append(boat(650, hz + 28, 52, '#FBF6EA'))
+        # by day two gulls are up and about, and two more sit tail to tail on the nearest bollard: one
+        # looking out to sea, one looking round at us (and at whatever we might be eating)
+        b = cam.p(x1 - 0.35, EYE - 0.69, BOLLARDS[0])
+        k = cam.scale(BOLLARDS[0]) / 110
+        out.append('<g opacity="{{day_op}}">' + gulls([(420, 240, 40), (460, 280, 28)])
+                   + perched_gull(b[0] - 12 * k, b[1] + 1 * k, 0.94 * k, -1, turned=True) + perched_gull(b[0] + 11 * k, b[1], k, 1) + '</g>')
         # by night they sleep on the bollards, heads tucked under their wings
-        out.append('<g opacity="{{night_op}}">' + ''.join(sleeping_gull(cam, x1 - 0.35, d) for d in (28, 23, 18, 3)) + '</g>')
+        out.append('<g opacity="{{night_op}}">' + ''.join(sleeping_gull(cam, x1 - 0.35, d) for d in BOLLARDS[5:2:-1] + BOLLARDS[:1]) + '</g>')
     return out, cam
 
 
@@ -504,9 +509,47 @@ def harbour_near(cam, x0, x1, fireworks):
     sc = cam.scale(2.4)
     out.append(''.join(f'<ellipse cx="{c[0]:.1f}" cy="{c[1] - k * 0.035 * sc:.1f}" rx="{(0.36 - k * 0.03) * sc:.1f}" ry="{(0.36 - k * 0.03) * sc * 0.28:.1f}" fill="none" stroke="#C9A460" stroke-width="{0.06 * sc:.1f}"/>'
                        f'<ellipse cx="{c[0]:.1f}" cy="{c[1] - k * 0.035 * sc:.1f}" rx="{(0.36 - k * 0.03) * sc:.1f}" ry="{(0.36 - k * 0.03) * sc * 0.28:.1f}" fill="none" stroke="#8C6A3A" stroke-width="1.2" stroke-dasharray="5 6"/>' for k in range(4)))
-    e = cam.p(x1 - 0.35, EYE - 0.5, 3)
+    e = cam.p(x1 - 0.35, EYE - 0.5, BOLLARDS[0])
     out.append(f'<path d="M{c[0] + 0.34 * sc:.1f} {c[1]:.1f} Q{c[0] + 0.6 * sc:.1f} {c[1] + 0.05 * sc:.1f} {e[0]:.1f} {e[1]:.1f}" stroke="#C9A460" stroke-width="{0.05 * sc:.1f}" fill="none"/>')
+    # made fast with two turns round the bollard's neck
+    kb = cam.scale(BOLLARDS[0])
+    out.append(''.join(f'<path d="M{e[0] - 0.21 * kb:.1f} {e[1] + j * 0.06 * kb:.1f} Q{e[0]:.1f} {e[1] + (0.1 + j * 0.06) * kb:.1f} {e[0] + 0.21 * kb:.1f} {e[1] + j * 0.06 * kb:.1f}" stroke="#C9A460" stroke-width="{0.045 * kb:.1f}" fill="none" stroke-linecap="round"/>' for j in (0, 1)))
     return out
+
+
+def perched_gull(fx, fy, k, face=1, turned=False):
+    """A gull standing on a bollard, its feet at screen (fx, fy), k the scale (1 at 110 px a metre), facing
+    right (face 1) or left (-1): white head and breast, the grey back and folded wing, black wing tips
+    crossed over the tail, yellow bill with its red spot, pink legs. A turned gull has its head round
+    toward us, so both eyes show."""
+    def X(u):
+        return fx + face * u * k
+
+    def Y(v):
+        return fy - v * k
+    ink_ = '#8E8A9A'
+    sw = max(1, 1.8 * k)
+    out = [f'<path d="M{X(-3):.1f} {Y(0):.1f} L{X(-2):.1f} {Y(9):.1f} M{X(4):.1f} {Y(0):.1f} L{X(3):.1f} {Y(9):.1f}" stroke="#E8A0A0" stroke-width="{max(1.2, 2.2 * k):.1f}" stroke-linecap="round"/>']
+    # the body, sitting tilted a little forward: round breast, the tail tipped up behind
+    out.append(f'<path d="M{X(15):.1f} {Y(24):.1f} C{X(17):.1f} {Y(13):.1f} {X(8):.1f} {Y(7):.1f} {X(-1):.1f} {Y(8):.1f} '
+               f'C{X(-11):.1f} {Y(9):.1f} {X(-19):.1f} {Y(15):.1f} {X(-26):.1f} {Y(22):.1f} C{X(-16):.1f} {Y(27):.1f} {X(0):.1f} {Y(30):.1f} {X(15):.1f} {Y(24):.1f} Z" '
+               f'fill="#FBF8F0" stroke="{ink_}" stroke-width="{sw:.1f}" stroke-linejoin="round"/>')
+    # the folded wing along the back, its black tips crossing past the tail
+    out.append(f'<path d="M{X(10):.1f} {Y(27):.1f} C{X(-2):.1f} {Y(30):.1f} {X(-14):.1f} {Y(27):.1f} {X(-24):.1f} {Y(23):.1f} '
+               f'C{X(-14):.1f} {Y(16):.1f} {X(-2):.1f} {Y(14):.1f} {X(9):.1f} {Y(18):.1f} Z" fill="#AEB4C6" stroke="{ink_}" stroke-width="{sw:.1f}" stroke-linejoin="round"/>')
+    out.append(f'<path d="M{X(-18):.1f} {Y(24):.1f} L{X(-33):.1f} {Y(29):.1f} L{X(-23):.1f} {Y(19):.1f} Z" fill="#2E2A3E" stroke="#2E2A3E" stroke-width="{max(0.6, 0.8 * k):.1f}" stroke-linejoin="round"/>'
+               f'<path d="M{X(-6):.1f} {Y(21):.1f} q{face * -5 * k:.1f} {0.5 * k:.1f} {face * -10 * k:.1f} {2 * k:.1f}" stroke="#FBF8F0" stroke-width="{max(0.8, 1.2 * k):.1f}" fill="none"/>')
+    # the head on its short neck, and the bill
+    hx, hy = X(13), Y(33)
+    out.append(f'<circle cx="{hx:.1f}" cy="{hy:.1f}" r="{8.5 * k:.1f}" fill="#FBF8F0" stroke="{ink_}" stroke-width="{sw:.1f}"/>')
+    if turned:
+        out.append(f'<path d="M{hx - 2.5 * k:.1f} {hy + 1 * k:.1f} l{2.5 * k:.1f} {7 * k:.1f} l{2.5 * k:.1f} {-7 * k:.1f} Z" fill="#F6D24E" stroke="#C9A030" stroke-width="{max(0.6, 0.8 * k):.1f}"/>'
+                   f'<circle cx="{hx - 3.6 * k:.1f}" cy="{hy - 1.5 * k:.1f}" r="{1.4 * k:.1f}" fill="#2E2A3E"/><circle cx="{hx + 3.6 * k:.1f}" cy="{hy - 1.5 * k:.1f}" r="{1.4 * k:.1f}" fill="#2E2A3E"/>')
+    else:
+        out.append(f'<path d="M{X(19):.1f} {Y(34):.1f} L{X(30):.1f} {Y(32):.1f} L{X(19):.1f} {Y(30):.1f} Z" fill="#F6D24E" stroke="#C9A030" stroke-width="{max(0.6, 0.8 * k):.1f}" stroke-linejoin="round"/>'
+                   f'<circle cx="{X(26.5):.1f}" cy="{Y(31.6):.1f}" r="{1 * k:.1f}" fill="#E0584E"/>'
+                   f'<circle cx="{X(15.5):.1f}" cy="{Y(35):.1f}" r="{1.4 * k:.1f}" fill="#2E2A3E"/>')
+    return ''.join(out)
 
 
 def sleeping_gull(cam, x, d):
