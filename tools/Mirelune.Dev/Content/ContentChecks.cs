@@ -88,5 +88,6 @@ internal static class ContentChecks
         new WeekdayCheck(),
         new FirstDayCheck(),
         new NightSchoolDreamCheck(),
+        new NightSchoolArrivalCheck(),
     ];
 }
