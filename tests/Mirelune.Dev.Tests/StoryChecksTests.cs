@@ -1145,6 +1145,31 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // When the Examiner came back onto the board the heroine said she was marking someone else now,
+    // and the returning Bomber had already bowed and rolled away: both were still on the board.
+    [Fact]
+    public void A_foe_stepping_onto_the_board_is_not_already_gone()
+    {
+        Write("content/scenescripts/boardgame/appearance.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"appearance_end\"><script action=\"message\" message=\"Oh. It's gone. Let's keep rolling.\"/></key>",
+            "<key id=\"appearance_evil_end\"><script action=\"message\" message=\"She's marking someone else now. Quick, move on.\"/></key>",
+            "<key id=\"appearance_bomber_end\"><script action=\"message\" message=\"He bowed and rolled away. Very polite, for a bomber.\"/></key>",
+            "<key id=\"appearance_bomber_01\"><script action=\"message\" message=\"He's back. Quick, move on before the confetti.\"/></key>",
+            "</scenario>"));
+        Write("content/scenescripts/boardgame/removeenemy.xml", "<scenario>\n<key id=\"removeenemy_bomber\"><script action=\"message\" message=\"He rolled away, bowing.\"/></key>\n</scenario>");
+
+        var (code, lines) = Check([new NightSchoolArrivalCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/scenescripts/boardgame/appearance.xml:2: error: says \"It's gone\" as the foe steps onto the board, where it stays until it is beaten or lets her go",
+            "content/scenescripts/boardgame/appearance.xml:3: error: says \"marking someone else\" as the foe steps onto the board, where it stays until it is beaten or lets her go",
+            "content/scenescripts/boardgame/appearance.xml:4: error: says \"rolled away\" as the foe steps onto the board, where it stays until it is beaten or lets her go",
+        ], Errors(lines));
+    }
+
     // Juno once poked the player in the shoulder at the gate, and clapped them on it at lunch; later
     // she bumped their shoulder after a cake, the player nudged her at the pie contest, she wound the player's
     // scarf off their neck for a snow cat, and on results day she lifted them off the ground.

@@ -90,5 +90,6 @@ internal static class ContentChecks
         new WeekdayCheck(),
         new FirstDayCheck(),
         new NightSchoolDreamCheck(),
+        new NightSchoolArrivalCheck(),
     ];
 }
