@@ -180,22 +180,26 @@ public sealed class StoryChecksTests : IDisposable
     }
 
     // Rosalind's lighthouse count on the Promenade once had it "white and unlit" at four, which the
-    // winter picture shows lit at sunset. Her summer special may say it, and so may a room whose
-    // picture keeps one light all year.
+    // winter picture shows lit at sunset, and Otti's bench on the Steps had it "isn't even lit yet"
+    // over a bay that "is very blue".
+    // Her summer special may say it, and so may a room whose picture keeps one light all year.
     [Fact]
     public void An_after_school_scene_that_plays_in_winter_keeps_no_lamp_unlit_before_a_seasonal_picture()
     {
         Write("content/eventscripts/e01/e010300304.txt", "define promenade = BACKGROUND(10030)\nlabel start:\n\t\"Out on the point the lighthouse stands white and unlit.\"\n\t\"The lamps are still off along the railing.\"\n\t\"The lighthouse stands out on the point.\"\n\treturn\n");
         Write("content/eventscripts/e01/e01031001.txt", "define promenade = BACKGROUND(10030)\nlabel start:\n\t\"The lighthouse is unlit in the summer rain.\"\n\treturn\n");
         Write("content/eventscripts/e03/e030300201.txt", "define computers = BACKGROUND(00014)\nlabel start:\n\t\"The desk lamp is unlit.\"\n\treturn\n");
+        Write("content/eventscripts/e03/e03070005.txt", "define steps = BACKGROUND(10060)\nlabel start:\n\t\"The lighthouse, far off, isn't even lit yet.\"\n\t\"The bay below is very blue.\"\n\treturn\n");
 
         var (code, lines) = Check([new AfterSchoolWinterLightCheck()]);
 
         Assert.Equal(1, code);
         Assert.Equal(
         [
-            "content/eventscripts/e01/e010300304.txt:3: error: says \"unlit\", but at 16:00 in winter the scene's picture is a sunset with the lamps and the lighthouse lit; write it for every season",
-            "content/eventscripts/e01/e010300304.txt:4: error: says \"lamps are still off\", but at 16:00 in winter the scene's picture is a sunset with the lamps and the lighthouse lit; write it for every season",
+            "content/eventscripts/e01/e010300304.txt:3: error: says \"unlit\", but at 16:00 in winter the scene's picture is a sunset, the bay gold and the lamps and the lighthouse lit; write it for every season",
+            "content/eventscripts/e01/e010300304.txt:4: error: says \"lamps are still off\", but at 16:00 in winter the scene's picture is a sunset, the bay gold and the lamps and the lighthouse lit; write it for every season",
+            "content/eventscripts/e03/e03070005.txt:3: error: says \"isn't even lit\", but at 16:00 in winter the scene's picture is a sunset, the bay gold and the lamps and the lighthouse lit; write it for every season",
+            "content/eventscripts/e03/e03070005.txt:4: error: says \"bay below is very blue\", but at 16:00 in winter the scene's picture is a sunset, the bay gold and the lamps and the lighthouse lit; write it for every season",
         ], Errors(lines));
     }
 

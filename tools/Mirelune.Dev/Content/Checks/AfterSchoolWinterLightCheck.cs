@@ -8,9 +8,9 @@ namespace Mirelune.Dev.Content.Checks;
 /// At four o'clock a place drawn by the hour and the season shows a late afternoon for most of the
 /// year, but a winter sunset in December, with its lamps and the lighthouse already lit. So an
 /// after-school scene that can play in winter in front of such a picture may not say the lights are
-/// still off ("unlit", "not yet lit"): true in June, that is false in front of the winter picture.
-/// A scene that never plays in winter, or stands in front of a picture that keeps one light all
-/// year, may.
+/// still off ("unlit", "not yet lit", "isn't even lit"), nor that the bay below is blue: true in June,
+/// that is false in front of the winter picture. A scene that never plays in winter, or stands in front
+/// of a picture that keeps one light all year, may.
 /// </summary>
 internal sealed partial class AfterSchoolWinterLightCheck : IContentCheck
 {
@@ -29,7 +29,7 @@ internal sealed partial class AfterSchoolWinterLightCheck : IContentCheck
         {
             if (UnlitWords().Match(line.Text) is { Success: true } unlit)
             {
-                report.Error($"{line.File}:{line.Line}", $"says \"{unlit.Value}\", but at {AfterSchoolHourCheck.Hour}:00 in winter the scene's picture is a sunset with the lamps and the lighthouse lit; write it for every season");
+                report.Error($"{line.File}:{line.Line}", $"says \"{unlit.Value}\", but at {AfterSchoolHourCheck.Hour}:00 in winter the scene's picture is a sunset, the bay gold and the lamps and the lighthouse lit; write it for every season");
             }
         }
 
@@ -45,6 +45,6 @@ internal sealed partial class AfterSchoolWinterLightCheck : IContentCheck
     [GeneratedRegex(@"^\s*define\s+\w+\s*=\s*BACKGROUND\(\s*(?<id>\d{5})\s*\)")]
     private static partial Regex Background();
 
-    [GeneratedRegex(@"\b(unlit|not (yet )?lit|not lit yet|(lamps?|lights?|lighthouse|beam) (is|are) (still )?(off|dark))\b", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"\b(unlit|not (yet |even )?lit|not lit yet|(is|are)n['’]t (yet |even )?lit|(lamps?|lights?|lighthouse|beam) (is|are) (still )?(off|dark)|(bay|sea)( below)? (is|looks) (very |so |deep |bright )?blue)\b", RegexOptions.IgnoreCase)]
     private static partial Regex UnlitWords();
 }
