@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Mirelune.Game.Events.Registry;
-using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Dev.Content.Checks;
@@ -17,23 +15,13 @@ internal sealed partial class DateBirthdayCheck : IContentCheck
 
     public string Run(ContentContext context, ContentReport report)
     {
-        var rows = EventRegistrationTable.Build().Where(static r => r.IsDate && r.HasScript).ToList();
-        var ownLists = rows.Where(static r => r.Season != Season.COMMON)
-            .GroupBy(static r => (r.Target, r.Place))
-            .ToDictionary(static g => g.Key, static g => g.Select(static r => r.Season).ToHashSet());
         var checkedScripts = 0;
-        foreach (var row in rows)
+        foreach (var (row, file, months) in DateSeasonCheck.Scripts(context))
         {
-            var file = Path.Combine(context.ContentFolder, row.FilePath![EventScripts.ROOT.Length..].Insert(0, "eventscripts/"));
-            var birthday = DefaultData.GetHeroineProfile(row.Target, static _ => null, splitAtBar: true).BirthDay;
-            if (!File.Exists(file) || birthday.Length != 4)
-            {
-                continue;
-            }
-
             checkedScripts++;
-            var month = int.Parse(birthday[..2], CultureInfo.InvariantCulture);
-            if (!DateSeasonCheck.Months(row, ownLists.GetValueOrDefault((row.Target, row.Place)) ?? []).Contains(month))
+            var birthday = DefaultData.GetHeroineProfile(row.Target, static _ => null, splitAtBar: true).BirthDay;
+            var month = birthday.Length == 4 ? int.Parse(birthday[..2], CultureInfo.InvariantCulture) : 0;
+            if (!months.Contains(month))
             {
                 continue;
             }
