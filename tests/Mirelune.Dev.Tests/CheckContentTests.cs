@@ -141,6 +141,26 @@ public sealed class CheckContentTests : IDisposable
         Assert.Equal("check-content: 1 checks, 5 errors, 0 warnings", lines[^1]);
     }
 
+    // Otti's all-season Marlin's and her autumn fountain can fall on 21 September; her summer
+    // fountain and Rosalind's winter stage never fall on a birthday, so they may joke about one.
+    [Fact]
+    public void A_date_that_can_fall_on_her_birthday_may_not_say_it_is_nobodys()
+    {
+        Write("content/eventscripts/e03/date/e030205404.txt", "label start:\n\totti \"No. It's not my birthday. It's not anybody's birthday. Nobody may sing.\"\n\treturn 3\n");
+        Write("content/eventscripts/e03/date/e030102201.txt", "# Not her birthday, says the waiter.\nlabel start:\n\t\"The cake is for nobody's birthday.\"\n\treturn 3\n");
+        Write("content/eventscripts/e03/date/e030102101.txt", "label start:\n\totti \"It isn't my birthday. I checked.\"\n\treturn 3\n");
+        Write("content/eventscripts/e01/date/e010105301.txt", "label start:\n\tros \"It is not my birthday. Regrettably.\"\n\treturn 3\n");
+
+        var (code, lines) = Check(Bake(), [new DateBirthdayCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e03/date/e030102201.txt:3: error: says \"nobody's birthday\", but this date can fall on her birthday (September 21); let the scene work on that day too",
+            "content/eventscripts/e03/date/e030205404.txt:2: error: says \"not my birthday\", but this date can fall on her birthday (September 21); let the scene work on that day too",
+        ], lines.Where(static l => l.Contains(": error: ", StringComparison.Ordinal)).Order(StringComparer.Ordinal));
+    }
+
     // Spring's dates begin in March, before the blossom: Otti's Comet once stood in blossom blown in
     // from the town, and Rosalind's lake had it drifting on the water. The cherry trees themselves
     // are there all year.

@@ -35,6 +35,7 @@ internal static class ContentChecks
         new WeekdayOutingCheck(),
         new DateContentCheck(),
         new DateSeasonCheck(),
+        new DateBirthdayCheck(),
         new MessageSeasonCheck(),
         new WeekendOutingCheck(),
         new AlbumIllustCheck(),

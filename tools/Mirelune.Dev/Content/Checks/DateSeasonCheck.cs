@@ -34,21 +34,10 @@ internal sealed partial class DateSeasonCheck : IContentCheck
 
     public string Run(ContentContext context, ContentReport report)
     {
-        var rows = EventRegistrationTable.Build().Where(static r => r.IsDate && r.HasScript).ToList();
-        var ownLists = rows.Where(static r => r.Season != Season.COMMON)
-            .GroupBy(static r => (r.Target, r.Place))
-            .ToDictionary(static g => g.Key, static g => g.Select(static r => r.Season).ToHashSet());
         var checkedScripts = 0;
-        foreach (var row in rows)
+        foreach (var (_, file, months) in Scripts(context))
         {
-            var file = Path.Combine(context.ContentFolder, row.FilePath![EventScripts.ROOT.Length..].Insert(0, "eventscripts/"));
-            if (!File.Exists(file))
-            {
-                continue;
-            }
-
             checkedScripts++;
-            var months = Months(row, ownLists.GetValueOrDefault((row.Target, row.Place)) ?? []);
             var lines = File.ReadAllLines(file);
             for (var i = 0; i < lines.Length; i++)
             {
@@ -72,6 +61,23 @@ internal sealed partial class DateSeasonCheck : IContentCheck
         }
 
         return $"{checkedScripts} date scripts";
+    }
+
+    /// <summary>Every written date script, with its file and the months it can play in.</summary>
+    internal static IEnumerable<(EventRow Row, string File, IReadOnlyList<int> Months)> Scripts(ContentContext context)
+    {
+        var rows = EventRegistrationTable.Build().Where(static r => r.IsDate && r.HasScript).ToList();
+        var ownLists = rows.Where(static r => r.Season != Season.COMMON)
+            .GroupBy(static r => (r.Target, r.Place))
+            .ToDictionary(static g => g.Key, static g => g.Select(static r => r.Season).ToHashSet());
+        foreach (var row in rows)
+        {
+            var file = Path.Combine(context.ContentFolder, row.FilePath![EventScripts.ROOT.Length..].Insert(0, "eventscripts/"));
+            if (File.Exists(file))
+            {
+                yield return (row, file, Months(row, ownLists.GetValueOrDefault((row.Target, row.Place)) ?? []));
+            }
+        }
     }
 
     /// <summary>The months a date row can play in: its season's, or those of the seasons without a list of their own at the spot.</summary>
