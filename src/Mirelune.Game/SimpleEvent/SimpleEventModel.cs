@@ -1,7 +1,9 @@
 using System.Globalization;
+using Mirelune.Engine.Hosting;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow;
+using Mirelune.Game.Framework.Util;
 using Mirelune.Game.Scenario;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
@@ -93,6 +95,21 @@ public class SimpleEventModel : SimpleScriptModel
         if (CharacterID.IsHeroineID(heroineId))
         {
             AddKey(key + heroineId + suffix, targetId);
+        }
+    }
+
+    /// <summary>Appends one of the file's variants of a scene, drawn at random: prefix + 0, prefix + 1, ... as far as the file goes.</summary>
+    protected void AddRandomVariant(string prefix)
+    {
+        var count = 0;
+        while (HasKey(prefix + count.ToString(CultureInfo.InvariantCulture)))
+        {
+            count++;
+        }
+
+        if (count > 0)
+        {
+            AddKey(prefix + MathUtil.RandomInt(GameHost.Current.Random, 0, count - 1).ToString(CultureInfo.InvariantCulture));
         }
     }
 

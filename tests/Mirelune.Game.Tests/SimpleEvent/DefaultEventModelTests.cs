@@ -60,11 +60,36 @@ public sealed class DefaultEventModelTests
         Assert.Contains(seen, s => s.StartsWith("weahter_clear", StringComparison.Ordinal));
     }
 
+    // A lesson draws from every variant the file holds for the player's health, not from a fixed few.
     [Theory]
-    [InlineData(0, "^healthstate_normal_random_[0-2] end$")]
-    [InlineData(1, "^healthstate_tired_random_[0-2] end$")]
-    [InlineData(2, "^healthstate_sick_random_[0-2] end$")]
-    [InlineData(5, "^end$")]
-    public void A_lesson_follows_the_players_health(int health, string pattern) =>
-        Assert.All(Sequences(EventType.SCHOOL_COMMAND_DEFAULT, weather: 0, health: health), s => Assert.Matches(pattern, s));
+    [InlineData(0, "^healthstate_normal_random_[0-4] end$", 5)]
+    [InlineData(1, "^healthstate_tired_random_[0-4] end$", 5)]
+    [InlineData(2, "^healthstate_sick_random_[0-4] end$", 5)]
+    [InlineData(5, "^end$", 1)]
+    public void A_lesson_follows_the_players_health(int health, string pattern, int variants)
+    {
+        var seen = Sequences(EventType.SCHOOL_COMMAND_DEFAULT, weather: 0, health: health);
+        Assert.All(seen, s => Assert.Matches(pattern, s));
+        Assert.Equal(variants, seen.Count);
+    }
+
+    [Fact]
+    public void A_heroine_keeping_her_distance_plays_any_of_the_files_variants()
+    {
+        const string scenario = "<scenario><key id=\"start_0\"><script action=\"message\" message=\"start_0\"/></key>"
+            + "<key id=\"start_1\"><script action=\"message\" message=\"start_1\"/></key>"
+            + "<key id=\"start_2\"><script action=\"message\" message=\"start_2\"/></key></scenario>";
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        for (ulong seed = 1; seed <= 60; seed++)
+        {
+            using var host = new GameHost(new HostOptions { DrawsPixels = false, Seed = seed });
+            GameRegistry.InstallAll(host);
+            WeatherManager.Instance.UpdateWeather(0);
+            var model = SimpleEventTypes.CreateModel(EventType.HEART_BROKEN)!;
+            model.Initialize(new EventInfo("01", eventType: EventType.HEART_BROKEN, showBgPeople: false), scenario);
+            seen.Add(string.Join(" ", model.GetSimpleScripts().Select(s => s.message).Where(m => !string.IsNullOrEmpty(m))));
+        }
+
+        Assert.Equal(["start_0", "start_1", "start_2"], seen.Order(StringComparer.Ordinal));
+    }
 }

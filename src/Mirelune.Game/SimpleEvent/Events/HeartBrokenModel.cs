@@ -5,7 +5,7 @@ using Mirelune.Game.Scenario;
 
 namespace Mirelune.Game.SimpleEvent.Events;
 
-/// <summary>A heroine whose feelings the player has hurt; outdoors the weather shows too.</summary>
+/// <summary>A heroine whose feelings the player has hurt, in one of the file's variants; outdoors the weather shows too.</summary>
 public sealed class HeartBrokenModel : SimpleEventModel
 {
     public override void Initialize(EventInfo info, string? scenarioXml)
@@ -16,7 +16,7 @@ public sealed class HeartBrokenModel : SimpleEventModel
             AddDecorationByWeather(WeatherManager.Instance.weather);
         }
 
-        AddKey("start");
+        AddRandomVariant("start_");
         AddAction(SimpleScript.ACTION_MOVE_TO_NEXT_PHASE);
         AddPreloadBackgrounds();
     }
