@@ -104,8 +104,8 @@ public sealed class DayEventModelTests
     }
 
     [Theory]
-    [InlineData(EventType.HEART_BROKEN, DayPhase.PHASE_MORNING_COMMAND, null, "start move_to_next_phase")]
-    [InlineData(EventType.HEART_BROKEN, DayPhase.PHASE_AFTER_SCHOOL, null, "weather_rain_decoration start move_to_next_phase")]
+    [InlineData(EventType.HEART_BROKEN, DayPhase.PHASE_MORNING_COMMAND, null, "start_[0-2] move_to_next_phase")]
+    [InlineData(EventType.HEART_BROKEN, DayPhase.PHASE_AFTER_SCHOOL, null, "weather_rain_decoration start_[0-2] move_to_next_phase")]
     [InlineData(EventType.ENCOURAGE_LEVEL_UP, DayPhase.PHASE_GOTO_SCHOOL, null, "phase_goto_school end move_to_next_phase")]
     [InlineData(EventType.ENCOURAGE_LEVEL_UP, DayPhase.PHASE_EVENING, null, "end move_to_next_phase")]
     [InlineData(EventType.HEALTH_STATE_CHANGED, 1, 0, "healthstate_0 move_to_next_phase")]
@@ -116,7 +116,7 @@ public sealed class DayEventModelTests
     {
         using var game = new EventModelGame();
         WeatherManager.Instance.UpdateWeather(1);
-        Assert.Equal(script, game.Play(new EventInfo("01", eventType: type, phase: phase, showBgPeople: false) { UserParam = param }));
+        Assert.Matches("^" + script + "$", game.Play(new EventInfo("01", eventType: type, phase: phase, showBgPeople: false) { UserParam = param }));
     }
 
     [Theory]
