@@ -261,32 +261,32 @@ def foyer():
         out.append(f'<rect x="{j[0] - 0.08 * js:.1f}" y="{j[1] - 0.22 * js:.1f}" width="{0.16 * js:.1f}" height="{0.22 * js:.1f}" rx="{0.03 * js:.1f}" fill="#EAF4F8" stroke="#9AB0BE" stroke-width="1.2" opacity="0.9"/>'
                    f'<rect x="{j[0] - 0.07 * js:.1f}" y="{j[1] - 0.14 * js:.1f}" width="{0.14 * js:.1f}" height="{0.13 * js:.1f}" rx="{0.02 * js:.1f}" fill="{col}"/>'
                    f'<rect x="{j[0] - 0.06 * js:.1f}" y="{j[1] - 0.26 * js:.1f}" width="{0.12 * js:.1f}" height="{0.05 * js:.1f}" fill="#C94A4A" stroke="{ink("#C94A4A")}" stroke-width="1"/>')
-    # near us on the right, the noticeboard on its legs: the yellow flyer, its pocket of forms, a lost
-    # glove, the brass band's poster
+    # near us on the right, the noticeboard on its legs: the yellow flyer between a lost glove and the
+    # brass band's poster, and its pocket of entry forms under it
     nx0, nx1, ny0, ny1, nd = 1.05, 2.05, -0.45, 0.55, 3.0
     for x in (nx0 + 0.1, nx1 - 0.1):
         out.append(block(c, x - 0.025, x + 0.025, ny1, room.yf, nd + 0.02, nd + 0.06, '#7E5438', '#6A4630', '#7E5438', 0.35, 1.4))
     out.append(facing(c, nx0, nx1, ny0, ny1, nd, '#9C6A4C', OUT))
     out.append(facing(c, nx0 + 0.05, nx1 - 0.05, ny0 + 0.05, ny1 - 0.05, nd - 0.005, '#C9A06A', 1.4))
-    out.append(quad(c, [(nx0 + 0.1, ny0 + 0.1, nd - 0.01), (nx0 + 0.55, ny0 + 0.08, nd - 0.01), (nx0 + 0.56, ny0 + 0.62, nd - 0.01), (nx0 + 0.11, ny0 + 0.64, nd - 0.01)], '#FFE45C', 0.45, 1.2))
+    out.append(quad(c, [(nx0 + 0.23, ny0 + 0.1, nd - 0.01), (nx0 + 0.68, ny0 + 0.08, nd - 0.01), (nx0 + 0.69, ny0 + 0.62, nd - 0.01), (nx0 + 0.24, ny0 + 0.64, nd - 0.01)], '#FFE45C', 0.45, 1.2))
     for k, (t, sz) in enumerate((('YOUNG', 0.075), ('FILM-MAKERS\'', 0.055), ('NIGHT', 0.075))):
-        out.append(label(c, (nx0 + 0.33, ny0 + 0.2 + 0.1 * k, nd - 0.015), (1, -0.03, 0), t, sz, '#4A3F55', 800, 'middle'))
-    out.append(label(c, (nx0 + 0.33, ny0 + 0.55, nd - 0.015), (1, -0.03, 0), 'ANIMATION WELCOME', 0.03, '#C94A4A', 800, 'middle'))
-    out.append(quad(c, [(nx0 + 0.12, ny0 + 0.66, nd - 0.01), (nx0 + 0.54, ny0 + 0.66, nd - 0.01), (nx0 + 0.54, ny0 + 0.86, nd - 0.01), (nx0 + 0.12, ny0 + 0.86, nd - 0.01)], '#E8DCC8', 0.45, 1.2))
+        out.append(label(c, (nx0 + 0.46, ny0 + 0.2 + 0.1 * k, nd - 0.015), (1, -0.03, 0), t, sz, '#4A3F55', 800, 'middle'))
+    out.append(label(c, (nx0 + 0.46, ny0 + 0.55, nd - 0.015), (1, -0.03, 0), 'ANIMATION WELCOME', 0.03, '#C94A4A', 800, 'middle'))
+    out.append(quad(c, [(nx0 + 0.25, ny0 + 0.66, nd - 0.01), (nx0 + 0.67, ny0 + 0.66, nd - 0.01), (nx0 + 0.67, ny0 + 0.86, nd - 0.01), (nx0 + 0.25, ny0 + 0.86, nd - 0.01)], '#E8DCC8', 0.45, 1.2))
     for k in range(3):
-        out.append(quad(c, [(nx0 + 0.16 + 0.03 * k, ny0 + 0.62, nd - 0.012), (nx0 + 0.5 + 0.01 * k, ny0 + 0.62, nd - 0.012), (nx0 + 0.5 + 0.01 * k, ny0 + 0.7, nd - 0.012), (nx0 + 0.16 + 0.03 * k, ny0 + 0.7, nd - 0.012)], '#FBF6EA', 0.45, 1))
-    out.append(facing(c, nx0 + 0.62, nx1 - 0.1, ny0 + 0.1, ny0 + 0.6, nd - 0.01, '#4F7EB8', 1.2))
-    out.append(label(c, (nx0 + 0.775, ny0 + 0.22, nd - 0.015), (1, 0, 0), 'BRASS', 0.06, '#F6D77A', 800, 'middle'))
-    out.append(label(c, (nx0 + 0.775, ny0 + 0.3, nd - 0.015), (1, 0, 0), 'BAND', 0.06, '#F6D77A', 800, 'middle'))
-    hn = c.p(nx0 + 0.775, ny0 + 0.45, nd - 0.015)
+        out.append(quad(c, [(nx0 + 0.29 + 0.03 * k, ny0 + 0.62, nd - 0.012), (nx0 + 0.63 + 0.01 * k, ny0 + 0.62, nd - 0.012), (nx0 + 0.63 + 0.01 * k, ny0 + 0.7, nd - 0.012), (nx0 + 0.29 + 0.03 * k, ny0 + 0.7, nd - 0.012)], '#FBF6EA', 0.45, 1))
+    out.append(facing(c, nx0 + 0.73, nx1 - 0.06, ny0 + 0.1, ny0 + 0.6, nd - 0.01, '#4F7EB8', 1.2))
+    out.append(label(c, (nx0 + 0.835, ny0 + 0.22, nd - 0.015), (1, 0, 0), 'BRASS', 0.05, '#F6D77A', 800, 'middle'))
+    out.append(label(c, (nx0 + 0.835, ny0 + 0.3, nd - 0.015), (1, 0, 0), 'BAND', 0.05, '#F6D77A', 800, 'middle'))
+    hn = c.p(nx0 + 0.82, ny0 + 0.45, nd - 0.015)
     hs = c.scale(nd)
     out.append(f'<path d="M{hn[0] - 0.08 * hs:.1f} {hn[1]:.1f} q{0.02 * hs:.1f} {-0.08 * hs:.1f} {0.12 * hs:.1f} {-0.06 * hs:.1f} l{0.04 * hs:.1f} {0.06 * hs:.1f} q{-0.06 * hs:.1f} {0.04 * hs:.1f} {-0.16 * hs:.1f} 0 Z" fill="#F6D77A" stroke="#B88A2E" stroke-width="1"/>')
-    g = c.p(nx0 + 0.75, ny0 + 0.78, nd - 0.015)
+    g = c.p(nx0 + 0.13, ny0 + 0.42, nd - 0.015)
     out.append(f'<path d="M{g[0] - 0.06 * hs:.1f} {g[1] + 0.08 * hs:.1f} L{g[0] - 0.06 * hs:.1f} {g[1] - 0.03 * hs:.1f} Q{g[0] - 0.06 * hs:.1f} {g[1] - 0.1 * hs:.1f} {g[0] - 0.03 * hs:.1f} {g[1] - 0.1 * hs:.1f} L{g[0] - 0.02 * hs:.1f} {g[1] - 0.04 * hs:.1f} '
                f'L{g[0]:.1f} {g[1] - 0.11 * hs:.1f} L{g[0] + 0.02 * hs:.1f} {g[1] - 0.04 * hs:.1f} L{g[0] + 0.04 * hs:.1f} {g[1] - 0.1 * hs:.1f} Q{g[0] + 0.07 * hs:.1f} {g[1] - 0.08 * hs:.1f} {g[0] + 0.06 * hs:.1f} {g[1] - 0.02 * hs:.1f} '
                f'L{g[0] + 0.05 * hs:.1f} {g[1] + 0.08 * hs:.1f} Z" fill="#6FA0BA" stroke="#4E7E98" stroke-width="1.2"/>'
                f'<circle cx="{g[0]:.1f}" cy="{g[1] - 0.13 * hs:.1f}" r="2.5" fill="#E36B5E"/>')
-    for p in ((nx0 + 0.33, ny0 + 0.11), (nx0 + 0.775, ny0 + 0.12)):
+    for p in ((nx0 + 0.46, ny0 + 0.11), (nx0 + 0.835, ny0 + 0.12)):
         q = c.p(p[0], p[1], nd - 0.02)
         out.append(f'<circle cx="{q[0]:.1f}" cy="{q[1]:.1f}" r="2.5" fill="#E36B5E"/>')
     # the ceiling's plaster beams, and the chandelier hanging in the middle
