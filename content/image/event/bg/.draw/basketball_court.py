@@ -148,23 +148,50 @@ def rules_board():
     return '\n'.join(out)
 
 
+def letters_game():
+    """A game of letters the children left chalked on the tarmac near us: the word at the top, a box with
+    each player's name and the letters their misses have earned, a cross to shoot from, and the chalk."""
+    out = []
+    x0, x1, d0, d1, y = 0.3, 2.7, 3.5, 5.3, Y(0.005)
+    chalk = 'stroke="#FBF6EA" stroke-width="2.2" fill="none" stroke-linecap="round" stroke-linejoin="round" opacity="0.9"'
+    box = [(x0, y, d0), (x1, y, d0 + 0.05), (x1 - 0.05, y, d1), (x0 + 0.05, y, d1 - 0.05)]
+    out.append(f'<path d="M{" L".join(cam.s(*q).replace(",", " ") for q in box)} Z M{cam.s((x0 + x1) / 2, y, d0).replace(",", " ")} L{cam.s((x0 + x1) / 2 + 0.03, y, d1 - 0.4).replace(",", " ")} '
+               f'M{cam.s(x0 + 0.02, y, d1 - 0.4).replace(",", " ")} L{cam.s(x1 - 0.04, y, d1 - 0.37).replace(",", " ")}" {chalk}/>')
+    up = (0, 0, 1)
+    out.append(label(cam, ((x0 + x1) / 2, y, d1 + 0.12), (1, 0, 0), 'CAT', 0.36, '#F6D77A', 800, 'middle', up, 'opacity="0.9"'))
+    out.append(label(cam, (x0 + 0.6, y, d1 - 0.32), (1, 0, 0), 'ALFIE', 0.24, '#FBF6EA', 800, 'middle', up, 'opacity="0.9"'))
+    out.append(label(cam, (x1 - 0.6, y, d1 - 0.32), (1, 0, 0), 'MAY', 0.24, '#FBF6EA', 800, 'middle', up, 'opacity="0.9"'))
+    for k, ch in enumerate('CA'):
+        out.append(label(cam, (x0 + 0.6, y, d1 - 0.8 - 0.45 * k), (1, 0, 0), ch, 0.3, '#9FD8F0', 800, 'middle', up, 'opacity="0.9"'))
+    out.append(label(cam, (x1 - 0.6, y, d1 - 0.8), (1, 0, 0), 'C', 0.3, '#F7A8B4', 800, 'middle', up, 'opacity="0.9"'))
+    # the cross they shot from, and two stubs of chalk left by the box
+    cx, cd = -0.4, 6.2
+    out.append(f'<path d="M{cam.s(cx - 0.2, y, cd - 0.15).replace(",", " ")} L{cam.s(cx + 0.2, y, cd + 0.15).replace(",", " ")} M{cam.s(cx + 0.2, y, cd - 0.15).replace(",", " ")} L{cam.s(cx - 0.2, y, cd + 0.15).replace(",", " ")}" {chalk}/>')
+    for (sx, sd, col) in ((2.8, 3.3, '#FBF6EA'), (2.92, 3.45, '#F6D77A')):
+        a, b = cam.p(sx, Y(0.02), sd), cam.p(sx + 0.09, Y(0.02), sd + 0.04)
+        out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}" stroke="{ink(col)}" stroke-width="{0.045 * cam.scale(sd) + 2:.1f}" stroke-linecap="round"/>'
+                   f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}" stroke="{col}" stroke-width="{0.045 * cam.scale(sd):.1f}" stroke-linecap="round"/>')
+    return '<g opacity="{{letters_op}}">' + '\n'.join(out) + '</g>'
+
+
 def scene():
     trees = ''.join(planted(cam, k, x, Y(0), d, h, h * 0.8) for x, d, h, k in ((-18, 24, 11, 'roundtree'), (18, 24, 11, 'roundtree'), (-12, 28, 10, 'roundtree'), (14, 30, 10, 'cherry')))
     body = [sky_layer(0, 0, 720, 700), clouds([(40, 120, 220, 'puff'), (460, 170, 190, 'puff'), (250, 320, 240, 'long')]),
             overcast(0, 0, 720, 660),
-            trees, hall(), court(), hoop(), fence(), rules_board(), props(),
+            trees, hall(), court(), letters_game(), hoop(), fence(), rules_board(), props(),
             grade(),
             VIGNETTE]
     defs = VIGNETTE_DEFS
     return svg_doc('The basketball court in Lantern Park, the hoop against the sports hall', defs, '\n'.join(body))
 
 
-def params(rules):
+def params(rules, letters=False):
     p = light(1, 0, 1)
     p['rules_op'], p['norules_op'] = (1, 0) if rules else (0, 1)
+    p['letters_op'] = 1 if letters else 0
     return p
 
 
-write('01040', scene(), variants('01040', False, False, False, lambda h, s, w: params(True)) + [('b01040_norules', params(False))],
+write('01040', scene(), variants('01040', False, False, False, lambda h, s, w: params(True)) + [('b01040_norules', params(False)), ('b01040_letters', params(True, True))],
       'The basketball court by the sports hall in Lantern Park: one picture, a clear afternoon; b01040_norules has '
-      'its rules board painted over.')
+      'its rules board painted over; b01040_letters has a game of letters chalked on the court.')

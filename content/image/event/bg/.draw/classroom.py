@@ -398,6 +398,50 @@ def floor():
     return '\n'.join(out)
 
 
+def prospectus(xc, dc, col, dx=0.0, dd=0.0, turn=0.0):
+    """A college prospectus lying on a desk: a glossy cover in the college's colour, a photograph of
+    its buildings under a sky, and a white band across the foot for its name."""
+    def on_top(u, v, y=0.705):
+        # u across the booklet, v along it, turned a little on the desk
+        c, s = math.cos(turn), math.sin(turn)
+        return (xc + dx + u * c - v * s, y, dc + dd + u * s + v * c)
+    w, l = 0.1, 0.14
+    out = [poly(q(*(on_top(u, v, 0.71 - 0.012) for u, v in ((-w, -l), (w, -l), (w, l), (-w, l)))), col, ink(col), 1.2)]
+    out.append(poly(q(*(on_top(u, v, 0.698) for u, v in ((-w + 0.015, 0.0), (w - 0.015, 0.0), (w - 0.015, l - 0.015), (-w + 0.015, l - 0.015)))), '#9FD0EE', None))
+    out.append(poly(q(*(on_top(u, v, 0.697) for u, v in ((-w + 0.015, 0.0), (w - 0.015, 0.0), (w - 0.015, 0.05), (0.02, 0.07), (-w + 0.015, 0.04)))), '#E6DCC8', None))
+    out.append(poly(q(*(on_top(u, v, 0.697) for u, v in ((-w, -l + 0.03), (w, -l + 0.03), (w, -l + 0.065), (-w, -l + 0.065)))), '#FBF6EC', None))
+    return ''.join(out)
+
+
+def careers_form(xc, dc, dx=0.0, dd=0.0, turn=0.0):
+    """A careers form: a white sheet with its printed lines and the boxes to tick."""
+    def on_top(u, v, y=0.706):
+        c, s = math.cos(turn), math.sin(turn)
+        return (xc + dx + u * c - v * s, y, dc + dd + u * s + v * c)
+    w, l = 0.105, 0.15
+    out = [poly(q(*(on_top(u, v) for u, v in ((-w, -l), (w, -l), (w, l), (-w, l)))), '#FFFDF6', '#CFC4B4', 1.2)]
+    for k in range(5):
+        v = l - 0.04 - 0.05 * k
+        a, b = cam.p(*on_top(-w + 0.04, v, 0.705)), cam.p(*on_top(w - 0.02, v, 0.705))
+        out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}" stroke="#BFD3E6" stroke-width="1.1"/>')
+        t = cam.p(*on_top(-w + 0.02, v, 0.705))
+        out.append(f'<circle cx="{t[0]:.1f}" cy="{t[1]:.1f}" r="1.3" fill="none" stroke="#E36B5E" stroke-width="0.9"/>')
+    return ''.join(out)
+
+
+CAREER_COLOURS = ['#4F7EB8', '#C94A5A', '#3E8E6E', '#7C6FBC', '#D98A3E', '#2E4A78']
+
+
+def careers(xc, dc, k):
+    """The last winter term: on every desk a prospectus, or a careers form, or both."""
+    out = ''
+    if k % 3 != 1:
+        out += prospectus(xc, dc, CAREER_COLOURS[k % 6], 0.09 if k % 2 else -0.08, 0.02, 0.25 if k % 2 else -0.2)
+    if k % 3 != 0:
+        out += careers_form(xc, dc, -0.1 if k % 2 else 0.12, -0.03, -0.15 if k % 2 else 0.18)
+    return f'<g opacity="{{{{careers_op}}}}">{out}</g>'
+
+
 def room():
     rows = [6.9, 5.8, 4.7, 3.6, 2.5]
     cols = [-1.95, -0.95, 0.05, 1.05, 2.05]
@@ -412,6 +456,7 @@ def room():
                 props += book(x, d, ['#F17F8F', '#7C6FBC', '#8ECBF0', '#F7D27A'][k % 4])
             if k in (13,):
                 props += book(x, d, '#9BD37A', 0.03, -0.02, 0.025).replace('0.71', '0.71')
+            props += careers(x, d, k)
             bag_svg = bag(x, d, bagcols[k % 6]) if k in (1, 5, 8, 12, 16, 19, 23) else ''
             chair_props = ''
             items.append((abs(x), desk(x, d, props) + bag_svg + chair(x + (0.04 if k % 3 == 0 else -0.02), d - 0.47, chair_props)))
@@ -424,6 +469,8 @@ def near_layer():
     """The player's own desk, closest to the eye at the bottom left: a pencil case and an open notebook."""
     x, d = -0.78, 1.75
     out = [desk(x, d)]
+    # in the last winter term, a prospectus of our own under the notebook
+    out.append(f'<g opacity="{{{{careers_op}}}}">{prospectus(x, d, "#C94A5A", -0.02, 0.07, 0.3)}</g>')
     p0, p1 = cam.p(x - 0.2, 0.71, d - 0.05), cam.p(x + 0.12, 0.71, d + 0.12)
     out.append(poly(q((x - 0.22, 0.708, d - 0.12), (x + 0.1, 0.708, d - 0.12), (x + 0.12, 0.708, d + 0.12), (x - 0.2, 0.708, d + 0.12)), '#FFFDF6', '#CFC4B4', 1.5))
     lines = ''.join(f'<path d="M{cam.s(x - 0.19, 0.708, d - 0.09 + i * 0.04).replace(",", " ")} L{cam.s(x + 0.08, 0.708, d - 0.09 + i * 0.04).replace(",", " ")}" stroke="#BFD3E6" stroke-width="1.2"/>' for i in range(5))
@@ -453,6 +500,7 @@ def params(h, s, w):
     p = late_afternoon(w, 92, 300) if h == 2 else light(h, w)
     p['shadow_op'] = round(0.08 + 0.22 * p['beam_op'], 2)
     p['tree_op'] = 0
+    p['careers_op'] = 0
     if h == 3:
         # a lit room at night: the lamps hold the room up, only the windows go dark
         p['lamp_op'] = 1
@@ -463,6 +511,11 @@ def params(h, s, w):
 # the first morning of the autumn term, the plane tree green under the windows with its one yellow leaf
 term = params(0, 2, 0)
 term['tree_op'] = 1
-write('00010', scene(), variants('00010', True, False, True, params) + [('b00010_term', term)],
+# the first morning of the last winter term, grey and still over the bay: prospectuses and careers
+# forms on every desk
+careers_morning = params(0, 3, 3)
+careers_morning['careers_op'] = 1
+write('00010', scene(), variants('00010', True, False, True, params) + [('b00010_term', term), ('b00010_careers', careers_morning)],
       'Classroom 1-C by hour and weather: the window view, the sun on the floor and the lamps change; '
-      'and the first morning of the autumn term with the plane tree under the windows.')
+      'the first morning of the autumn term with the plane tree under the windows; and b00010_careers, the last '
+      'winter term\'s first morning, grey, with prospectuses and careers forms on the desks.')

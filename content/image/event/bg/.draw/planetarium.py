@@ -118,8 +118,8 @@ def scene():
 
 
 def gift_shop():
-    """The little gift shop by the planetarium's doors: the doorway into the dome at the back under its
-    starry sign, star maps rolled in a bin and hung flat on the left, sheets of glow-in-the-dark stars on
+    """The foyer by the planetarium's doors, with its little gift shop: the doorway into the dome at the
+    back under its starry sign, the jump mat before it with its screen hung over it, star maps rolled in a bin and hung flat on the left, sheets of glow-in-the-dark stars on
     the right, and the counter near us with the silver packets of astronaut ice cream in a tray."""
     c = Cam(360, 600, 520)
     room = Room(c, -2.2, 2.2, -1.05, 1.5, 6.0, 0.5)
@@ -145,6 +145,29 @@ def gift_shop():
             out.append(f'<circle cx="{p[0]:.1f}" cy="{p[1]:.1f}" r="1.8" fill="#FBF6EA"/>')
         pts = [c.p(room.xl + 0.02, -0.5 + 0.12 * j, d0 + 0.12 + 0.1 * j) for j in range(4)]
         out.append('<path d="M' + ' L'.join(f'{p[0]:.1f} {p[1]:.1f}' for p in pts) + '" stroke="#9FB8E8" stroke-width="1.2" fill="none"/>')
+    # the jump mat on the floor before the doorway, two feet painted on it, and its screen hung over it:
+    # JUMP!, and how high the jump would go on the Moon, on Mars and on Jupiter
+    mx0, mx1, md0, md1 = -1.75, -0.85, 4.3, 5.3
+    out.append(room.floor(mx0, mx1, md0, md1, '#3E9AD0', 1.4, y=room.yf - 0.01))
+    out.append(room.floor(mx0 + 0.06, mx1 - 0.06, md0 + 0.06, md1 - 0.06, '#5AB4E6', 1, y=room.yf - 0.012))
+    for fx in (-1.42, -1.18):
+        f = c.p(fx, room.yf - 0.013, 4.85)
+        fs = c.scale(4.85)
+        out.append(f'<ellipse cx="{f[0]:.1f}" cy="{f[1]:.1f}" rx="{0.06 * fs:.1f}" ry="{0.035 * fs:.1f}" fill="#FBF6EA" opacity="0.9"/>')
+    sx0, sx1, sy0, sy1, sd = -2.1, -0.95, -0.98, -0.28, 5.0
+    for x in (sx0 + 0.15, sx1 - 0.15):
+        out.append(room.line((x, room.yc, sd), (x, sy0, sd), '#8E8AA6', 1.5))
+    out.append(facing(c, sx0, sx1, sy0, sy1, sd, '#34304E', 1.6))
+    out.append(facing(c, sx0 + 0.04, sx1 - 0.04, sy0 + 0.04, sy1 - 0.04, sd - 0.005, '#1E2450', 1))
+    out.append(label(c, ((sx0 + sx1) / 2, sy0 + 0.2, sd - 0.01), (1, 0, 0), 'JUMP!', 0.15, '#F6D77A', 800, 'middle'))
+    s = c.scale(sd)
+    for k, (col, r, hgt) in enumerate((('#D8DCE8', 0.05, 0.3), ('#E3743E', 0.045, 0.2), ('#E8B078', 0.08, 0.04))):
+        x = sx0 + 0.22 + 0.36 * k
+        p = c.p(x, sy1 - 0.1, sd - 0.01)
+        out.append(f'<circle cx="{p[0]:.1f}" cy="{p[1]:.1f}" r="{r * s:.1f}" fill="{col}" stroke="{ink(col)}" stroke-width="1"/>')
+        b0, b1 = c.p(x + 0.1, sy1 - 0.06, sd - 0.01), c.p(x + 0.14, sy1 - 0.06 - hgt, sd - 0.01)
+        out.append(f'<rect x="{b0[0]:.1f}" y="{b1[1]:.1f}" width="{b1[0] - b0[0]:.1f}" height="{b0[1] - b1[1]:.1f}" fill="#C8F0A0"/>')
+    out.append(f'<path d="M{c.p(sx0 + 0.66, sy1 - 0.16, sd)[0]:.1f} {c.p(0, sy1 - 0.16, sd)[1]:.1f} h{0.06 * s:.1f}" stroke="#E8B078" stroke-width="{0.02 * s:.1f}"/>')
     out.append(room.box(room.xl + 0.3, room.xl + 0.8, 0.75, room.yf, 3.3, 3.9, '#C99A6E', '#A8804E', '#B98A5A'))
     for k in range(7):
         x, d = room.xl + 0.37 + (k % 4) * 0.11, 3.4 + (k // 4) * 0.25 + (k % 2) * 0.08

@@ -141,8 +141,8 @@ def tortoise():
     out.append(f'<path d="M{a[0] + 4:.1f} {a[1] - 2:.1f} L{b[0]:.1f} {b[1] + 3:.1f} L{c[0] - 4:.1f} {c[1] - 2:.1f} L{b[0]:.1f} {b[1] + 12:.1f} Z" fill="#F6F8FB" stroke="#C9D3E0" stroke-width="1.2" opacity="{{{{yard_snow}}}}"/>')
     # Mayor, out in his yard from spring to autumn
     out.append('<g opacity="{{mayor_op}}">')
-    m = cam.p(x0 + 3.4, Y(0.01), 7.5)
-    s = cam.scale(7.0) * 1.3
+    m = cam.p(x0 + 1.5, Y(0.01), 6.6)     # near the fence, where he can be seen from the path
+    s = cam.scale(6.6) * 1.3
     out.append(f'<ellipse cx="{m[0] + 0.2 * s:.1f}" cy="{m[1]:.1f}" rx="{0.8 * s:.1f}" ry="{0.12 * s:.1f}" fill="#4A5A60" opacity="{{{{shadow_op}}}}"/>'
                f'<path d="M{m[0] - 0.7 * s:.1f} {m[1] - 0.1 * s:.1f} C{m[0] - 0.7 * s:.1f} {m[1] - 0.9 * s:.1f} {m[0] + 0.7 * s:.1f} {m[1] - 0.9 * s:.1f} {m[0] + 0.7 * s:.1f} {m[1] - 0.1 * s:.1f} Z" fill="#9A7E52" stroke="#6E5638" stroke-width="{OUT}"/>'
                f'<path d="M{m[0] - 0.35 * s:.1f} {m[1] - 0.12 * s:.1f} L{m[0] - 0.2 * s:.1f} {m[1] - 0.5 * s:.1f} L{m[0] + 0.2 * s:.1f} {m[1] - 0.5 * s:.1f} L{m[0] + 0.35 * s:.1f} {m[1] - 0.12 * s:.1f} M{m[0] - 0.2 * s:.1f} {m[1] - 0.5 * s:.1f} L{m[0] - 0.45 * s:.1f} {m[1] - 0.55 * s:.1f} M{m[0] + 0.2 * s:.1f} {m[1] - 0.5 * s:.1f} L{m[0] + 0.45 * s:.1f} {m[1] - 0.55 * s:.1f}" stroke="#6E5638" stroke-width="1.5" fill="none"/>'
@@ -170,6 +170,57 @@ def tortoise():
     return '\n'.join(out)
 
 
+def birthday():
+    """Mayor's birthday, which the zoo keeps twice a year since nobody knows the day: in spring a card in
+    felt pen pinned under his sign, in autumn bunting along his fence and a banner over his yard; and both
+    times the keepers' cake in front of him, a pile of lettuce with a carrot standing in it for a candle."""
+    x0, sx, sd = 2.4, 2.1, 4.4
+    out = []
+    # the keepers' cake: lettuce leaves heaped on a wooden board, a carrot upright on top
+    c = cam.p(x0 + 0.6, Y(0.01), 5.0)
+    s = cam.scale(5.0)
+    out.append(f'<ellipse cx="{c[0]:.1f}" cy="{c[1]:.1f}" rx="{0.42 * s:.1f}" ry="{0.08 * s:.1f}" fill="{WOOD}" stroke="{ink(WOOD)}" stroke-width="1.4"/>')
+    for k, (dx, dy, r, col) in enumerate(((-0.2, 0.06, 0.17, '#7DBA52'), (0.18, 0.06, 0.17, '#8CC85E'), (0, 0.12, 0.2, '#A4D86E'),
+                                          (-0.1, 0.24, 0.14, '#8CC85E'), (0.1, 0.25, 0.14, '#7DBA52'), (0, 0.33, 0.12, '#B8E484'))):
+        x, y = c[0] + dx * s, c[1] - dy * s
+        out.append(f'<path d="M{x - r * s:.1f} {y:.1f} C{x - r * s:.1f} {y - 1.3 * r * s:.1f} {x + r * s:.1f} {y - 1.3 * r * s:.1f} {x + r * s:.1f} {y:.1f} '
+                   f'Q{x + 0.5 * r * s:.1f} {y - 0.2 * r * s:.1f} {x:.1f} {y + 0.1 * r * s:.1f} Q{x - 0.5 * r * s:.1f} {y - 0.2 * r * s:.1f} {x - r * s:.1f} {y:.1f} Z" '
+                   f'fill="{col}" stroke="{ink(col)}" stroke-width="1.2"/>'
+                   f'<path d="M{x:.1f} {y:.1f} L{x:.1f} {y - 0.9 * r * s:.1f}" stroke="#DDF2B8" stroke-width="1"/>')
+    t = (c[0], c[1] - 0.42 * s)
+    out.append(f'<path d="M{t[0] - 0.05 * s:.1f} {t[1]:.1f} L{t[0]:.1f} {t[1] - 0.34 * s:.1f} L{t[0] + 0.05 * s:.1f} {t[1]:.1f} Z" fill="#F08A3C" stroke="#B8602A" stroke-width="1.2"/>'
+               f'<path d="M{t[0]:.1f} {t[1] - 0.33 * s:.1f} l{-0.06 * s:.1f} {-0.1 * s:.1f} M{t[0]:.1f} {t[1] - 0.33 * s:.1f} l0 {-0.12 * s:.1f} M{t[0]:.1f} {t[1] - 0.33 * s:.1f} l{0.06 * s:.1f} {-0.1 * s:.1f}" stroke="#5E9A48" stroke-width="2" stroke-linecap="round"/>'
+               f'<path d="M{t[0] - 0.03 * s:.1f} {t[1] - 0.1 * s:.1f} l{0.05 * s:.1f} {-0.02 * s:.1f} M{t[0] - 0.02 * s:.1f} {t[1] - 0.2 * s:.1f} l{0.04 * s:.1f} {-0.02 * s:.1f}" stroke="#B8602A" stroke-width="1"/>')
+    cake = f'<g opacity="{{{{cake_op}}}}">{"".join(out)}</g>'
+    # spring: the card in felt pen pinned under his sign
+    card = (quad(cam, [(sx - 0.5, Y(1.12), sd - 0.03), (sx + 0.52, Y(1.10), sd - 0.03), (sx + 0.5, Y(0.72), sd - 0.03), (sx - 0.5, Y(0.74), sd - 0.03)], '#FFF6C8', 0.45, 1.2)
+            + label(cam, (sx, Y(0.98), sd - 0.04), (1, 0, 0), 'HAPPY 100TH', 0.1, '#E3566E', 800, 'middle')
+            + label(cam, (sx, Y(0.84), sd - 0.04), (1, 0, 0), 'BIRTHDAY, MAYOR!', 0.08, '#3E7FC0', 800, 'middle')
+            + ''.join(f'<circle cx="{cam.p(x, Y(1.08), sd - 0.04)[0]:.1f}" cy="{cam.p(x, Y(1.08), sd - 0.04)[1]:.1f}" r="2.5" fill="#E36B5E"/>' for x in (sx - 0.4, sx + 0.42)))
+    # autumn: bunting along the top of his fence on three poles, and the banner over his yard
+    party = []
+    for d in (5.0, 9.0, 13.0):
+        party.append(f'<path d="M{cam.s(x0, Y(0), d)} L{cam.s(x0, Y(1.9), d)}" stroke="{WOOD_SH}" stroke-width="{max(2, 0.05 * cam.scale(d)):.1f}"/>')
+    cols = ('#F17F8F', '#7FC4EA', '#F6D77A', '#FBF6EA', '#8CC85E')
+    flags, n = [], 0
+    for da, db in ((5.0, 9.0), (9.0, 13.0)):
+        pts = [(x0, Y(1.9) + 0.35 * 4 * (i / 10) * (1 - i / 10), da + (db - da) * i / 10) for i in range(11)]
+        party.append('<path d="M' + ' L'.join('%.1f %.1f' % cam.p(*q) for q in pts) + '" stroke="#6E5638" stroke-width="1.2" fill="none"/>')
+        for a, b in zip(pts[:-1], pts[1:]):
+            m = ((a[0] + b[0]) / 2, (a[1] + b[1]) / 2 + 0.3, (a[2] + b[2]) / 2)
+            col = cols[n % len(cols)]
+            n += 1
+            flags.append(poly(cam.poly([a, b, m]), col, ink(col), 1))
+    party.append(''.join(flags))
+    bd, bx0, bx1 = 8.0, 2.5, 4.9
+    for x in (bx0, bx1):
+        party.append(block(cam, x - 0.04, x + 0.04, Y(2.5), Y(0), bd, bd + 0.08, WOOD_SH, WOOD_SH, WOOD_SH, 0.35, 1.4))
+    party.append(quad(cam, [(bx0, Y(2.45), bd - 0.01), (bx1, Y(2.45), bd - 0.01), (bx1, Y(1.95), bd - 0.01), (bx0, Y(1.95), bd - 0.01)], '#FBF6EA', 0.4, 1.4))
+    party.append(quad(cam, [(bx0, Y(2.45), bd - 0.015), (bx1, Y(2.45), bd - 0.015), (bx1, Y(2.38), bd - 0.015), (bx0, Y(2.38), bd - 0.015)], '#F17F8F', 0.4, 1))
+    party.append(label(cam, ((bx0 + bx1) / 2, Y(2.1), bd - 0.02), (1, 0, 0), 'HAPPY 100TH, MAYOR', 0.2, '#C94A4A', 800, 'middle'))
+    return (cake, f'<g opacity="{{{{card_op}}}}">{card}</g>', f'<g opacity="{{{{party_op}}}}">{"".join(party)}</g>')
+
+
 def arch():
     """The zoo's gateway over the path, far: a wooden arch with animals cut out along the top."""
     d = 34.0
@@ -182,10 +233,11 @@ def arch():
 
 
 def scene():
+    cake, card, party = birthday()
     trees = ''.join(planted(cam, k, x, Y(0), d, h, h * 0.8) for x, d, h, k in ((14, 30, 10, 'roundtree'), (-18, 34, 10, 'roundtree'), (8, 38, 9, 'cherry'), (20, 20, 9, 'roundtree')))
     body = [sky_layer(0, 0, 720, 700), clouds([(40, 120, 220, 'puff'), (460, 170, 190, 'puff'), (250, 320, 240, 'long')]),
             overcast(0, 0, 720, 660),
-            ground(), trees, arch(), pandas(), penguins(), tortoise(),
+            ground(), trees, arch(), pandas(), penguins(), party, tortoise(), cake, card,
             '<use href="#roundtree" x="-260" y="-300" width="560" height="740"/>',
             grade(),
             VIGNETTE]
@@ -205,8 +257,19 @@ def params(h, s, w):
     p['shut_op'] = 1 if s == 3 else 0
     p['yard_snow'] = 0.9 if s == 3 else 0
     p['tags_op'] = 1 if s == 3 else 0
+    p['cake_op'] = p['card_op'] = p['party_op'] = 0
     return p
 
 
-write('03020', scene(), variants('03020', False, True, False, params),
-      'The zoo on Moonpier, by season; in winter Mayor is asleep indoors in box three and his yard lies empty, and the pandas\' fence is white with wish tags.')
+def birthday_params(s):
+    p = params(1, s, 0)
+    p['cake_op'] = 1
+    p['card_op' if s == 0 else 'party_op'] = 1
+    return p
+
+
+write('03020', scene(), variants('03020', False, True, False, params)
+      + [('b03020_card', birthday_params(0)), ('b03020_bunting', birthday_params(2))],
+      'The zoo on Moonpier, by season; in winter Mayor is asleep indoors in box three and his yard lies empty, and the pandas\' fence is white with wish tags; '
+      'his birthdays: b03020_card in spring (a card under his sign), b03020_bunting in autumn (bunting and a banner), '
+      'each with the keepers\' lettuce cake.')
