@@ -128,7 +128,9 @@ public sealed class IdleConversationTests
         using var game = new StatusGame();
         var reader = Real<IdleConversation>();
         reader.ParseCommand(morning, health);
-        Assert.Equal(line, Said(reader.GetScripts()));
+
+        // The thought comes in a few tellings ("A|B|C"), of which the home says one; the first is the one given here.
+        Assert.Equal(line, Said(reader.GetScripts()).Split('|')[0]);
     }
 
     [Fact]
