@@ -80,6 +80,7 @@ internal static class ContentChecks
         new GraduationSeasonCheck(),
         new DateMapLinesCheck(),
         new CountPluralCheck(),
+        new JoinedNumberCheck(),
         new FavouritePlaceCheck(),
         new OnStageCheck(),
         new NamesCheck(),
