@@ -143,7 +143,7 @@ public sealed class SpotScriptTests
         using var game = new SpotScriptGame();
         game.Day(season: 2, weather: 0, morning: false);
         PlayerStatusManager.Instance.mire = 1500;
-        Assert.EndsWith("substance_start substance_hd_0 substance_hd_end substance_sm(1500)", game.Visit("04004", 5, 4, 0, 0), StringComparison.Ordinal);
+        Assert.EndsWith("substance_start_v2 substance_hd_0_v2 substance_hd_end substance_sm(1500)", game.Visit("04004", 5, 4, 0, 0), StringComparison.Ordinal);
 
         Assert.Equal("up_sm_1_hd_au_0 mire:-1500 up_sm_1_hd_au_1 up_sm_1_hd_end clear_dim background finish_start_v3 finish_sunny_v3 move_to_next_phase", game.Answer(1));
     }
@@ -196,6 +196,17 @@ public sealed class SpotScriptTests
         Assert.Equal(["intro_sp_3", "intro_sp_4", "intro_sp_3"], new[] { 3, 3, 3 }.Select(roll => Opening("04003", roll)));
         Assert.Equal("intro_sp_3", Opening("05000", 3));
         Assert.Equal("intro_sp_m_3", game.Day(season: 0, weather: 0, morning: true).Visit("04003", 5, 3).Split(' ')[1]);
+    }
+
+    [Fact]
+    public void Lanternmart_greets_a_regular_and_offers_the_snack_another_way_on_each_next_visit()
+    {
+        using var game = new SpotScriptGame();
+        string Greeting(int count) => string.Join(' ', game.Visit("04004", count, 4, 0, 0).Split(' ').Where(static k => k.StartsWith("substance_start", StringComparison.Ordinal) || k.StartsWith("substance_hd_0", StringComparison.Ordinal)));
+
+        Assert.Equal(
+            ["substance_start substance_hd_0", "substance_start_v2 substance_hd_0_v2", "substance_start_v3 substance_hd_0_v3", "substance_start_v4 substance_hd_0_v4", "substance_start substance_hd_0"],
+            new[] { 4, 5, 6, 7, 8 }.Select(Greeting));
     }
 
     [Fact]

@@ -174,6 +174,12 @@ public abstract partial class BaseGooutScriptModel : SimpleScriptModel
     /// </summary>
     protected void Finish(string key) => Lines(FinishVariant(key));
 
+    /// <summary>
+    /// A group of lines every ordinary visit says, in the variant this visit plays: its siblings are
+    /// written and turned through as the finish's are, so a shopkeeper's greeting changes from visit to visit.
+    /// </summary>
+    protected void LinesInTurn(string key) => Lines(FinishVariant(key));
+
     /// <summary>The key of the variant of the finish group <paramref name="key"/> that this visit plays.</summary>
     protected string FinishVariant(string key)
     {

@@ -96,7 +96,7 @@ public sealed class StationConvenienceModel(OutingDice? dice = null) : BaseGoout
     {
         StopDecoration();
         Background();
-        Lines("substance_start");
+        LinesInTurn("substance_start");
         if (Dice.Draw() == 7)
         {
             State = STATE_ARBEIT;
@@ -104,7 +104,15 @@ public sealed class StationConvenienceModel(OutingDice? dice = null) : BaseGoout
             return;
         }
 
-        Lines(Dice.Draw() == 7 ? "substance_hd_7" : "substance_hd_0");
+        if (Dice.Draw() == 7)
+        {
+            Lines("substance_hd_7");
+        }
+        else
+        {
+            LinesInTurn("substance_hd_0");
+        }
+
         Lines("substance_hd_end");
         State = STATE_PARAM_HANDLING;
         Lines("substance_sm", PRICE.ToString(CultureInfo.InvariantCulture));
