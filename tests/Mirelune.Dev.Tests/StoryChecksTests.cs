@@ -1082,6 +1082,21 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // Lanternmart's winter evening once read the phone's temperature as "1 degrees" on a mild night.
+    [Fact]
+    public void A_number_from_the_game_is_not_joined_to_a_plural()
+    {
+        Write("content/scenescripts/gooutweekend/stationconvenience.xml", "<scenario>\n<key id=\"a\">\n<script action=\"message\" message=\"The weather on your phone says [PREPROCESSED_NAME] degrees.\"/>\n<script action=\"message\" message=\"[PREPROCESSED_NAME] Mire, love.\"/>\n<script action=\"message\" message=\"The thermometer reads [PREPROCESSED_NAME]. It feels like three degrees less.\"/>\n</key>\n</scenario>");
+
+        var (code, lines) = Check([new JoinedNumberCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/scenescripts/gooutweekend/stationconvenience.xml:3: error: joins the game's number to \"degrees\", which reads wrongly when the number is 1; word the line so the number stands on its own",
+        ], Errors(lines));
+    }
+
     // The last bell's summer thought once saw "the General" lying in the shade, a name the player
     // learns only when Juno names her cat; her own scenes may say it.
     [Fact]

@@ -81,6 +81,7 @@ internal static class ContentChecks
         new GraduationSeasonCheck(),
         new DateMapLinesCheck(),
         new CountPluralCheck(),
+        new JoinedNumberCheck(),
         new FavouritePlaceCheck(),
         new OnStageCheck(),
         new NamesCheck(),

@@ -114,6 +114,7 @@ public static class TourTable
         FirstMeetingTours.Juno6,
         FirstMeetingTours.OttiMeeting,
         FirstMeetingTours.Otti1,
+        FirstMeetingTours.Otti2,
         FirstMeetingTours.Otti9,
         StoryTour.Tour,
         StoryDaysTours.Days,

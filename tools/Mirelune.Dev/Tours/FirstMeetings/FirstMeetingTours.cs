@@ -40,6 +40,9 @@ internal static class FirstMeetingTours
     public static Tour Otti1 { get; } = Play("otti-bug-report", "03", "e03070001", EventType.STORY,
         "Both, at the same time", "Write one sentence you mean");
 
+    public static Tour Otti2 { get; } = Play("otti-the-hill", "03", "e03070002", EventType.STORY,
+        "Offer to walk with her, slowly", "Count the next twenty for her");
+
     public static Tour Otti9 { get; } = Play("otti-probability", "03", "e03070009", EventType.STORY,
         "Tell her Dilys will come back", "Tell her to show her working");
 
