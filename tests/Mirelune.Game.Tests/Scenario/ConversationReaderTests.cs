@@ -35,6 +35,22 @@ public sealed class ConversationReaderTests
         Assert.Equal(heroine, reader.scriptlist!.Single().targetId);
     }
 
+    // After a spot her words go round with the spots seen, as far as the file has variants, and a
+    // heroine with none says the one line each time; probing for variants misses no key.
+    [Theory]
+    [InlineData("01", 1, "movequestion_01")]
+    [InlineData("01", 2, "movequestion_01_2")]
+    [InlineData("01", 3, "movequestion_01_3")]
+    [InlineData("01", 4, "movequestion_01")]
+    [InlineData("02", 3, "movequestion_02")]
+    public void After_each_spot_her_words_take_turns(string heroine, int spotsSeen, string expected)
+    {
+        using var game = new StatusGame();
+        var reader = Reader<DateMapConversation>("movequestion", Keys("movequestion_01", "movequestion_01_2", "movequestion_01_3", "movequestion_02"));
+        Assert.Equal(expected, Lines(reader.GetMoveQuestion(heroine, false, spotsSeen)));
+        Assert.Empty(reader.MissingKeys);
+    }
+
     [Fact]
     public void Go_out_announcements_pile_up_each_with_its_own_name()
     {

@@ -53,11 +53,11 @@ public sealed class DateMapSceneModel : SceneModel
         _conversation.Initialize(presenter, callback);
     }
 
-    /// <summary>Her lines as the map opens: the first-visit ones until a spot has been chosen.</summary>
-    public List<ConversationInfo> GetStartConversation(string heroine, bool isFirst)
+    /// <summary>Her lines as the map opens: the first-visit ones until a spot has been chosen, then those for the spots seen.</summary>
+    public List<ConversationInfo> GetStartConversation(string heroine, int spotsSeen)
     {
         _conversation.ClearSimpleScripts();
-        return [.. _conversation.GetMoveQuestion(heroine, isFirst)
+        return [.. _conversation.GetMoveQuestion(heroine, spotsSeen == 0, spotsSeen)
             .Where(static s => s.action == SimpleScript.ACTION_MESSAGE)
             .Select(s => new ConversationInfo(heroine, s.message, s.soundId, ""))];
     }

@@ -106,7 +106,7 @@ public sealed class DateMapScenePresenter : BaseScenePresenter
         base.OnViewCreated(data);
 
         _stringIndex = 0;
-        _conversations = model.GetStartConversation(model.heroineId, model.visitSpotArr.Count == 0);
+        _conversations = model.GetStartConversation(model.heroineId, model.visitSpotArr.Count);
         if (HelpManager.Instance.IsShowTutorial(HelpManager.TYPE_DATE))
         {
             ExecuteCommand(new CmdShowHelpDialog(HelpManager.TYPE_DATE));

@@ -270,7 +270,10 @@ internal static class ConversationDrives
         foreach (var id in _heroines.Append(CharacterID.PLAYER))
         {
             reader.GetMoveQuestion(id, true);
-            reader.GetMoveQuestion(id, false);
+            for (var seen = 1; seen <= DateMapConversation.AFTER_SPOT_TURNS; seen++)
+            {
+                reader.GetMoveQuestion(id, false, seen);
+            }
         }
     }
 

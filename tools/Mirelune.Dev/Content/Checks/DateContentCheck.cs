@@ -57,7 +57,10 @@ internal sealed class DateContentCheck : IContentCheck
         foreach (var heroine in CharacterID.Heroines)
         {
             reader.GetMoveQuestion(heroine, true);
-            reader.GetMoveQuestion(heroine, false);
+            for (var seen = 1; seen <= DateMapConversation.AFTER_SPOT_TURNS; seen++)
+            {
+                reader.GetMoveQuestion(heroine, false, seen);
+            }
         }
 
         foreach (var key in reader.MissingKeys)
