@@ -2,6 +2,7 @@ using Mirelune.Engine.Hosting;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Framework.Util;
 using Mirelune.Game.Scenario;
+using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Game.SimpleEvent.Events;
 
@@ -37,12 +38,36 @@ public sealed class CheerUpModel : SimpleEventModel
     {
         var key = "command_" + commandId.ToLowerInvariant();
         AddKey(key + "_start");
-        AddHeroineKey(key + "_", heroineId);
+        AddHerWords(key + "_", heroineId);
     }
 
     public void SetDefaultScript(string heroineId)
     {
         AddKey("command_default_start");
-        AddHeroineKey("command_default_", heroineId);
+        AddHerWords("command_default_", heroineId);
     }
+
+    /// <summary>
+    /// Her words for a command, one version drawn from those the file has: the key ("command_art_02"),
+    /// then the same key with "_2", "_3" and on. A player who keeps to one subject hears her often.
+    /// </summary>
+    private void AddHerWords(string key, string heroineId)
+    {
+        if (!CharacterID.IsHeroineID(heroineId))
+        {
+            return;
+        }
+
+        var words = key + heroineId;
+        var versions = 1;
+        while (HasKey(Version(words, versions + 1)))
+        {
+            versions++;
+        }
+
+        AddKey(Version(words, MathUtil.RandomInt(GameHost.Current.Random, 1, versions)));
+    }
+
+    private static string Version(string key, int number) =>
+        number == 1 ? key : key + "_" + number.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
