@@ -1,7 +1,9 @@
 using System.Globalization;
+using Mirelune.Engine.Hosting;
 using Mirelune.Game.Assets;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Flow;
+using Mirelune.Game.Framework.Util;
 using Mirelune.Game.Scenario;
 using Mirelune.Game.Status;
 using Mirelune.Game.Status.Rules;
@@ -95,6 +97,30 @@ public class SimpleEventModel : SimpleScriptModel
             AddKey(key + heroineId + suffix, targetId);
         }
     }
+
+    /// <summary>
+    /// Appends base + id in one of the versions the file has, drawn at random: the key itself
+    /// ("command_art_02"), then the same key with "_2", "_3" and on. Only for one of the three heroines.
+    /// </summary>
+    protected void AddHeroineKeyInVersions(string key, string? heroineId)
+    {
+        if (!CharacterID.IsHeroineID(heroineId))
+        {
+            return;
+        }
+
+        var words = key + heroineId;
+        var versions = 1;
+        while (HasKey(Version(words, versions + 1)))
+        {
+            versions++;
+        }
+
+        AddKey(Version(words, MathUtil.RandomInt(GameHost.Current.Random, 1, versions)));
+    }
+
+    private static string Version(string key, int number) =>
+        number == 1 ? key : key + "_" + number.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Appends a command built in code with only its action; it waits unless <paramref name="continuing"/>.</summary>
     protected void AddAction(string action, bool continuing = false, string? targetId = null)

@@ -130,12 +130,30 @@ public sealed class DateEventModelTests
     }
 
     [Theory]
-    [InlineData(10, "dateresult_1_start dateresult_1_middle_03 dateresult_1_end")]
-    [InlineData(39, "dateresult_3_start dateresult_3_middle_03 dateresult_3_end")]
-    [InlineData(100, "dateresult_5_start dateresult_5_middle_03 dateresult_5_end")]
-    public void The_walk_home_follows_the_dates_mood(int mood, string keys)
+    [InlineData(10, 1)]
+    [InlineData(39, 3)]
+    [InlineData(100, 5)]
+    public void The_walk_home_follows_the_dates_mood(int mood, int result)
     {
         using var game = new EventModelGame();
-        Assert.Equal(keys + " move_to_next_date_phase", game.Play(new EventInfo("03", eventType: EventType.RETURN_HOME_FROM_DATE, showBgPeople: false, moodPhase: mood)));
+        Assert.Matches(
+            $"^dateresult_{result}_start dateresult_{result}_middle_03(_[0-9])? dateresult_{result}_end move_to_next_date_phase$",
+            game.Play(new EventInfo("03", eventType: EventType.RETURN_HOME_FROM_DATE, showBgPeople: false, moodPhase: mood)));
+    }
+
+    // Her goodbye on the walk home comes in versions for the mood the date ended in, and every one comes up.
+    [Fact]
+    public void The_walk_home_draws_each_of_her_goodbyes_for_the_mood()
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        for (ulong seed = 1; seed <= 40; seed++)
+        {
+            using var game = new EventModelGame(seed);
+            game.Meet("02");
+            var played = game.Play(new EventInfo("02", eventType: EventType.RETURN_HOME_FROM_DATE, phase: 4, showBgPeople: false, moodPhase: 999)).Split(' ');
+            seen.Add(Assert.Single(played, w => w.StartsWith("dateresult_5_middle_02", StringComparison.Ordinal)));
+        }
+
+        Assert.Equal(["dateresult_5_middle_02", "dateresult_5_middle_02_2", "dateresult_5_middle_02_3"], seen.Order(StringComparer.Ordinal));
     }
 }

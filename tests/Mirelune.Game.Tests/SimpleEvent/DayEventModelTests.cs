@@ -100,7 +100,28 @@ public sealed class DayEventModelTests
     {
         using var game = new EventModelGame();
         var script = game.Play(new EventInfo(target, eventType: EventType.CHEER_UP, commandId: command, showBgPeople: false));
-        Assert.Matches($"^start_(over|under)_random start {keys} end move_to_next_phase$", script);
+        Assert.Matches($"^start_(over|under)_random start {keys}(_[0-9])? end move_to_next_phase$", script);
+    }
+
+    // A cheer after the same subject draws one of her versions for it, over the real file, and every
+    // version comes up; a command the file has one version for plays that one.
+    [Theory]
+    [InlineData("03", "mathAndScience", "command_mathandscience_03", 3)]
+    [InlineData("01", "art", "command_art_01", 3)]
+    [InlineData("02", "rest", "command_rest_02", 1)]
+    public void A_cheer_draws_each_of_her_versions_for_the_subject(string heroine, string command, string words, int versions)
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        for (ulong seed = 1; seed <= 40; seed++)
+        {
+            using var game = new EventModelGame(seed);
+            game.Meet(heroine);
+            var played = game.Play(new EventInfo(heroine, eventType: EventType.CHEER_UP, phase: 2, commandId: command, showBgPeople: false)).Split(' ');
+            seen.Add(Assert.Single(played, w => w.StartsWith(words, StringComparison.Ordinal)));
+        }
+
+        Assert.Equal(versions, seen.Count);
+        Assert.Contains(words, seen);
     }
 
     [Theory]

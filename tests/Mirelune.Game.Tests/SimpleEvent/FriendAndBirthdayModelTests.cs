@@ -6,7 +6,7 @@ using Mirelune.Game.Tests.Framework.Fixtures;
 
 namespace Mirelune.Game.Tests.SimpleEvent;
 
-/// <summary>Teddy's hints and reputations, a friend's advice before a date, the two birthdays and a cheer after a subject.</summary>
+/// <summary>Teddy's hints and reputations, a friend's advice before a date, and the two birthdays.</summary>
 [Collection(HostCollection.Name)]
 public sealed class FriendAndBirthdayModelTests
 {
@@ -124,6 +124,7 @@ public sealed class FriendAndBirthdayModelTests
 
     // Every birthday the calendar can bring has its own scene in the file: each heroine, each year,
     // each way the present can land, and her opening on a day off, which differs from year to year too.
+    // Her model comes on before the opening line describes her, so the opening is the key's first message.
     [Fact]
     public void Each_heroine_has_a_birthday_of_her_own_for_every_year()
     {
@@ -138,7 +139,7 @@ public sealed class FriendAndBirthdayModelTests
             from heroine in new[] { "01", "02", "03" } from grade in new[] { 1, 2, 3 } from name in new[] { "start", "ignore" } select HeroineBirthdayModel.HolidayKey(name, heroine, grade),
             key => Assert.Contains(key, keys));
         var openings = file.Root.Elements("key").Where(static k => ((string)k.Attribute("id")!).StartsWith("start_", StringComparison.Ordinal))
-            .Select(static k => (string)k.Elements("script").First().Attribute("message")!).ToList();
+            .Select(static k => (string)k.Elements("script").First(static s => s.Attribute("message") is not null).Attribute("message")!).ToList();
         Assert.Equal(18, openings.Distinct(StringComparer.Ordinal).Count());
     }
 
@@ -152,26 +153,5 @@ public sealed class FriendAndBirthdayModelTests
         game.Play(EventType.HEROINE_BIRTH_DAY, "02");
         Assert.Equal("start_02_1 ignore_02_1 move_to_next_phase", game.Choose("1"));
         Assert.Equal(90, game.Heroines.GetHeroineInfo("02")!.Heartbeat);
-    }
-
-    // A cheer after the same subject draws one of her versions for it, over the real file, and every
-    // version comes up; a command the file has one version for plays that one.
-    [Theory]
-    [InlineData("03", "mathAndScience", "command_mathandscience_03", 3)]
-    [InlineData("01", "art", "command_art_01", 3)]
-    [InlineData("02", "rest", "command_rest_02", 1)]
-    public void A_cheer_draws_each_of_her_versions_for_the_subject(string heroine, string command, string words, int versions)
-    {
-        var seen = new HashSet<string>(StringComparer.Ordinal);
-        for (ulong seed = 1; seed <= 40; seed++)
-        {
-            using var game = new EventModelGame(seed);
-            game.Meet(heroine);
-            var played = game.Play(new EventInfo(heroine, eventType: EventType.CHEER_UP, phase: 2, commandId: command, showBgPeople: false)).Split(' ');
-            seen.Add(Assert.Single(played, w => w.StartsWith(words, StringComparison.Ordinal)));
-        }
-
-        Assert.Equal(versions, seen.Count);
-        Assert.Contains(words, seen);
     }
 }

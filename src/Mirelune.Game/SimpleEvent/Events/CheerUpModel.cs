@@ -2,11 +2,10 @@ using Mirelune.Engine.Hosting;
 using Mirelune.Game.Events.Registry;
 using Mirelune.Game.Framework.Util;
 using Mirelune.Game.Scenario;
-using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Game.SimpleEvent.Events;
 
-/// <summary>A heroine cheers the player on after a daily command, in words that fit the command.</summary>
+/// <summary>A heroine cheers the player on after a daily command, in words that fit the command; a player who keeps to one subject hears her often, so her words come in versions.</summary>
 public sealed class CheerUpModel : SimpleEventModel
 {
     private static readonly HashSet<string> _cheeredCommands = new(StringComparer.Ordinal)
@@ -38,36 +37,12 @@ public sealed class CheerUpModel : SimpleEventModel
     {
         var key = "command_" + commandId.ToLowerInvariant();
         AddKey(key + "_start");
-        AddHerWords(key + "_", heroineId);
+        AddHeroineKeyInVersions(key + "_", heroineId);
     }
 
     public void SetDefaultScript(string heroineId)
     {
         AddKey("command_default_start");
-        AddHerWords("command_default_", heroineId);
+        AddHeroineKeyInVersions("command_default_", heroineId);
     }
-
-    /// <summary>
-    /// Her words for a command, one version drawn from those the file has: the key ("command_art_02"),
-    /// then the same key with "_2", "_3" and on. A player who keeps to one subject hears her often.
-    /// </summary>
-    private void AddHerWords(string key, string heroineId)
-    {
-        if (!CharacterID.IsHeroineID(heroineId))
-        {
-            return;
-        }
-
-        var words = key + heroineId;
-        var versions = 1;
-        while (HasKey(Version(words, versions + 1)))
-        {
-            versions++;
-        }
-
-        AddKey(Version(words, MathUtil.RandomInt(GameHost.Current.Random, 1, versions)));
-    }
-
-    private static string Version(string key, int number) =>
-        number == 1 ? key : key + "_" + number.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -4,7 +4,7 @@ using Mirelune.Game.Status.Rules;
 
 namespace Mirelune.Game.SimpleEvent.Events;
 
-/// <summary>The walk home after a date, in the mood the date ended in.</summary>
+/// <summary>The walk home after a date, in the mood the date ended in; her words for a mood come in versions, as a Sunday comes round often.</summary>
 public sealed class ReturnHomeModel : SimpleEventModel
 {
     public override void Initialize(EventInfo info, string? scenarioXml)
@@ -36,7 +36,7 @@ public sealed class ReturnHomeModel : SimpleEventModel
 
         var key = "dateresult_" + keyResult;
         AddKey(key + "_start");
-        AddHeroineKey(key + "_middle_", heroine?.CharacterId);
+        AddHeroineKeyInVersions(key + "_middle_", heroine?.CharacterId);
         AddKey(key + "_end");
     }
 }
