@@ -124,7 +124,6 @@ public sealed class FriendAndBirthdayModelTests
 
     // Every birthday the calendar can bring has its own scene in the file: each heroine, each year,
     // each way the present can land, and her opening on a day off, which differs from year to year too.
-    // Her model comes on before the opening line describes her, so the opening is the key's first message.
     [Fact]
     public void Each_heroine_has_a_birthday_of_her_own_for_every_year()
     {
@@ -139,7 +138,7 @@ public sealed class FriendAndBirthdayModelTests
             from heroine in new[] { "01", "02", "03" } from grade in new[] { 1, 2, 3 } from name in new[] { "start", "ignore" } select HeroineBirthdayModel.HolidayKey(name, heroine, grade),
             key => Assert.Contains(key, keys));
         var openings = file.Root.Elements("key").Where(static k => ((string)k.Attribute("id")!).StartsWith("start_", StringComparison.Ordinal))
-            .Select(static k => (string)k.Elements("script").First(static s => s.Attribute("message") is not null).Attribute("message")!).ToList();
+            .Select(static k => (string)k.Elements("script").First().Attribute("message")!).ToList();
         Assert.Equal(18, openings.Distinct(StringComparer.Ordinal).Count());
     }
 
