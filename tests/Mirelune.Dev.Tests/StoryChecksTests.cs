@@ -2235,6 +2235,22 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal([(2, heroine)], OnStageCheck.Offstage(script));
     }
 
+    // An opening that puts her at the player's side acts for her too: squashed into a bus corner
+    // together and reaching for a door at the same moment were old lines over an empty place. With
+    // her model shown first, the same sentences are fine.
+    [Theory]
+    [InlineData("The town bus, crowded. You and Juno have been squashed into the back corner.", "HEROINE_B")]
+    [InlineData("At the gate, you reach for the side door at the same time as Rosalind.", "HEROINE_A")]
+    public void An_opening_that_has_her_beside_the_player_needs_her_model_on(string sentence, string heroine)
+    {
+        var model = heroine == "HEROINE_A" ? "ros_model" : "juno_model";
+        string[] early = ["define " + model + " = Puppet(" + heroine + ")", "label start:", "\t\"" + sentence + "\"", "\tshow " + model];
+        string[] shown = ["define " + model + " = Puppet(" + heroine + ")", "label start:", "\tshow " + model, "\t\"" + sentence + "\""];
+
+        Assert.Equal([(3, heroine)], OnStageCheck.Offstage(early));
+        Assert.Empty(OnStageCheck.Offstage(shown));
+    }
+
     // Rosalind's ending reads the gull's name, which her fifth chapter sets; the sentence answer is
     // read but set nowhere, a misspelt value reads as nothing, and Juno has no gull.
     [Fact]

@@ -6,7 +6,8 @@ namespace Mirelune.Dev.Content.Checks;
 /// <summary>
 /// A heroine who speaks, or whom the narration sets going ("Juno looks round"), is on the stage: her
 /// model or a picture of her is shown at that line. Until she has first come on in a scene, that holds
-/// for any sentence of the narration ("The Steps. Near the top, Juno is climbing"). A voice the player cannot place yet is written as
+/// for any sentence of the narration ("The Steps. Near the top, Juno is climbing"), and for one that has
+/// her at the player's side ("You and Juno have been squashed into the corner"). A voice the player cannot place yet is written as
 /// a speaker with another name ("A voice"), and is not looked at. The stage is followed line by line
 /// through scene, show and hide, branches read in the order written. A townsperson who has a picture
 /// of their own and is narrated doing something ("Teddy writes") is on the stage the same way; what
@@ -33,6 +34,13 @@ internal sealed partial class OnStageCheck : IContentCheck
     // "Under the clock tower, where she used to stand, Rosalind is waiting").
     private static readonly Regex _narratedLater = new(
         $"^\"(?:[^\"]*[.!?] )?(?:Then |[A-Z][^\".!?]*, )?({StoryHeroines.GivenNames}) ({Deeds})\\b", RegexOptions.None, TimeSpan.FromSeconds(1));
+
+    // An opening that has her beside the player, doing something together with them ("You and Juno
+    // have been squashed into the corner", "you reach for the door at the same time as Rosalind").
+    private static readonly Regex _withPlayer = new(
+        $"^\"[^\"]*(?:\\b[Yy]ou and ({StoryHeroines.GivenNames}) (?:are|were|have|had|sit|stand|walk|climb|go|come|run|wait|reach|share|lean)\\b|\\bat the same time as ({StoryHeroines.GivenNames})\\b)",
+        RegexOptions.None,
+        TimeSpan.FromSeconds(1));
 
     // A heroine named in pooled narration, by her name or the drawn one, and a deed of hers.
     private static readonly Regex _pooledNarrated = new($"(\\[heroineId\\]|\\b(?:{StoryHeroines.GivenNames})) ({Deeds})\\b", RegexOptions.None, TimeSpan.FromSeconds(1));
@@ -242,6 +250,12 @@ internal sealed partial class OnStageCheck : IContentCheck
                 // The opening of a scene that has her doing something before her model comes on;
                 // once she has been on the stage, a later mention sees her go or is heard from off it.
                 yield return (i + 1, early);
+            }
+            else if (_withPlayer.Match(text) is { Success: true } together
+                && _givenNames.FirstOrDefault(n => n.Value == (together.Groups[1].Success ? together.Groups[1].Value : together.Groups[2].Value)).Key is { } beside
+                && !OnStage(beside) && !entered.Contains(beside))
+            {
+                yield return (i + 1, beside);
             }
             else if (text.StartsWith('"') && TownNarrated().Match(text) is { Success: true } town
                 && (townsfolk.GetValueOrDefault(town.Groups[1].Value + town.Groups[2].Value) ?? townsfolk.GetValueOrDefault(town.Groups[1].Value)) is { } person && !OnStage(person))
