@@ -45,7 +45,7 @@ public static partial class AssetPath
         [EventType.ATHLETIC_MEETING] = "00012",
         [EventType.ATHLETIC_MEETING_RESULT] = "00012",
         [EventType.EXAM] = "00001",
-        [EventType.ENTRANCE_EXAM_START] = "00001",
+        [EventType.ENTRANCE_EXAM_START] = "10600",
         [EventType.EXAM_END] = "00010",
         [EventType.ENTRANCE_EXAM_END] = "00010",
         [EventType.EXAM_RESULT_END] = "00003",
@@ -61,7 +61,8 @@ public static partial class AssetPath
         [EventType.ENTRANCE_EXAM_END] = "00010",
         [EventType.CHEER_UP] = "00010",
         [EventType.EXAM] = "00001",
-        [EventType.ENTRANCE_EXAM_START] = "00001",
+        // the exam hall has no crowd of its own: its candidates are drawn in their seats
+        [EventType.ENTRANCE_EXAM_START] = "10600",
         [EventType.EXAM_RESULT_END] = "00003",
         [EventType.ASKING_FOR_DATE] = "00003",
         [EventType.ASK_HEROINE_INFORMATION] = "00003",

@@ -1,5 +1,7 @@
 using Mirelune.Game.Assets;
 using Mirelune.Game.Assets.Sound;
+using Mirelune.Game.Events.Registry;
+using Mirelune.Game.Flow.Calendar;
 using Mirelune.Game.Tests.Framework.Fixtures;
 
 namespace Mirelune.Game.Tests.Assets;
@@ -102,5 +104,16 @@ public sealed class AssetPathTests
         Assert.NotNull(store.Find("eventbg", AssetPath.GetBgPathWithCheckingId("00010", -1, -1, -1)));
         Assert.NotNull(store.Find("soundeffect", AssetPath.GetSoundPath("effect", "am008")!));
         Assert.NotNull(store.Find("bgm", SoundHelper.GetSoundFilePath("bgm", SoundHelper.GetBGMIdByHeroineID("01", false)!)!));
+    }
+
+    [Fact]
+    public void The_entrance_exam_morning_opens_in_the_exam_hall_without_the_school_gate_crowd()
+    {
+        using var game = new AssetsGame();
+        var store = game.Host.Assets!;
+        var bg = AssetPath.GetBackgroundImageByEventInfo(new EventInfo(targetId: "00", eventType: EventType.ENTRANCE_EXAM_START))!;
+        Assert.EndsWith("/b10600.jpg", bg.Path, StringComparison.Ordinal);
+        Assert.NotNull(store.Find("eventbg", bg.Path));
+        Assert.Null(AssetPath.GetBgPeopleImagePathByEventType(EventType.ENTRANCE_EXAM_START, DayPhase.PHASE_GOTO_SCHOOL));
     }
 }

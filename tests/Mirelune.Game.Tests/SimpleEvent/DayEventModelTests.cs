@@ -26,6 +26,15 @@ public sealed class DayEventModelTests
     }
 
     [Fact]
+    public void The_entrance_exam_opens_indoors_so_a_snowy_morning_lays_no_snow_over_the_hall()
+    {
+        using var game = new EventModelGame();
+        (game.Player.condition, game.Player.stress) = (51, 49);
+        WeatherManager.Instance.UpdateWeather(2);
+        Assert.Equal("intro end scene:EntranceExamScene", game.Play(EventType.ENTRANCE_EXAM_START, "00"));
+    }
+
+    [Fact]
     public void The_favourite_cheers_on_exam_and_sports_mornings()
     {
         using var game = new EventModelGame();

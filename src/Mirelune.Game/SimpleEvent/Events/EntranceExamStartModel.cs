@@ -1,19 +1,20 @@
 using Mirelune.Game.Assets;
 using Mirelune.Game.Events.Registry;
-using Mirelune.Game.Flow;
 using Mirelune.Game.Framework.Scenes;
 using Mirelune.Game.Status;
 
 namespace Mirelune.Game.SimpleEvent.Events;
 
-/// <summary>The morning of the entrance exam: how the player feels, then the exam.</summary>
+/// <summary>
+/// The morning of the entrance exam: how the player feels, then the exam. It opens inside the exam
+/// hall, so the day's rain or snow stays outside the windows.
+/// </summary>
 public sealed class EntranceExamStartModel : SimpleEventModel
 {
     public override void Initialize(EventInfo info, string? scenarioXml)
     {
         base.Initialize(info, scenarioXml);
         var player = PlayerStatusManager.Instance;
-        AddDecorationByWeather(WeatherManager.Instance.weather);
         AddKey("intro");
         switch (player.stress >= 50, player.condition <= 50)
         {
