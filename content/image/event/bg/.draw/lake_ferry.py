@@ -25,13 +25,7 @@ def water():
     hz = cam.vy
     out = [f'<rect x="0" y="{hz - 1}" width="720" height="{1281 - hz}" fill="url(#lakewater)"/>']
     rnd = random.Random(9)
-    lines = []
-    for i in range(46):
-        d = 3 + i * 1.3
-        x = rnd.uniform(-16, 16)
-        a, b = cam.p(x, Y(WATER), d), cam.p(x + rnd.uniform(0.8, 2.4), Y(WATER), d)
-        lines.append(f'M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}')
-    out.append(f'<path d="{" ".join(lines)}" stroke="#FFFFFF" stroke-width="2" stroke-linecap="round" opacity="0.45"/>')
+    out.append(ripples(cam, Y(WATER), rnd, 46, 3, 1.3, 16, (0.8, 2.4)))
     # the ferry's own wake folding away behind us on the right
     for k in range(4):
         a, b = cam.p(3.0 + k * 1.2, Y(WATER), 4.0 + k * 3), cam.p(9.0 + k * 2.5, Y(WATER), 12.0 + k * 5)
@@ -54,13 +48,7 @@ def far_bank():
            f'<path d="M-10 {hz - 4} C110 {hz - 46} 220 {hz - 96} 330 {hz - 98} C430 {hz - 100} 500 {hz - 56} 580 {hz - 38} C650 {hz - 24} 700 {hz - 28} 730 {hz - 24} L730 {hz} L-10 {hz} Z" fill="#7A9A8E" opacity="0.45"/>']
     d = 70.0
     out.append(quad(cam, [(-120, Y(WATER + 0.8), d), (120, Y(WATER + 0.8), d), (120, Y(WATER), d), (-120, Y(WATER), d)], '{{grass_dk}}', 0.3, OUT_FAR))
-    rnd = random.Random(5)
-    x = -60.0
-    while x < 60:
-        h = rnd.uniform(7, 11)
-        kind = rnd.choice(['roundtree', 'willow', 'willow'])
-        out.append(planted(cam, kind, x, Y(WATER + 0.8), d + rnd.uniform(-3, 3), h, h * 0.8))
-        x += rnd.uniform(5, 8)
+    out.append(tree_row(cam, Y(WATER + 0.8), d, random.Random(5), ['roundtree', 'willow', 'willow']))
     # the boathouse across the water, small, with the jetty we left from
     x0, x1, d0 = 16.0, 22.0, 55.0
     out.append(block(cam, x0, x1, Y(WATER + 3.6), Y(WATER + 0.4), d0, d0 + 5, '#F2E6D6', '#DCCBB6', '#F2E6D6', 0.35, OUT_FAR))
@@ -87,12 +75,8 @@ def island():
         h = rnd.uniform(0.6, 1.2) * s
         reeds.append(f'M{p[0]:.1f} {p[1]:.1f} q{rnd.uniform(-2, 2):.1f} {-h / 2:.1f} {rnd.uniform(-4, 4):.1f} {-h:.1f}')
     out.append(f'<path d="{" ".join(reeds)}" stroke="{{{{reed}}}}" stroke-width="1.6" fill="none" stroke-linecap="round"/>')
-    for x, dd in ((-1.6, 14.0), (-1.0, 14.6), (-0.3, 15.2), (0.4, 15.8)):
-        p = cam.p(x, Y(WATER), dd)
-        k = cam.scale(dd)
-        out.append(f'<ellipse cx="{p[0]:.1f}" cy="{p[1] - 0.1 * k:.1f}" rx="{0.2 * k:.1f}" ry="{0.09 * k:.1f}" fill="#8A6A4E" stroke="#5E4630" stroke-width="1"/>'
-                   f'<circle cx="{p[0] - 0.17 * k:.1f}" cy="{p[1] - 0.22 * k:.1f}" r="{0.065 * k:.1f}" fill="#7A5A40" stroke="#5E4630" stroke-width="1"/>'
-                   f'<path d="M{p[0] - 0.23 * k:.1f} {p[1] - 0.22 * k:.1f} l-{0.06 * k:.1f} {0.02 * k:.1f} l{0.06 * k:.1f} {0.02 * k:.1f} z" fill="#E0A040"/>')
+    # a few brown ducks paddling out toward it
+    out += [duck(cam, x, Y(WATER), dd, '#8A6A4E', '#5E4630', '#7A5A40', '#5E4630', '#E0A040') for x, dd in ((-1.6, 14.0), (-1.0, 14.6), (-0.3, 15.2), (0.4, 15.8))]
     return '\n'.join(out)
 
 
