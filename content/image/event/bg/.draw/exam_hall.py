@@ -52,12 +52,12 @@ def walls():
     b = cam.p(0, -0.3, R.df)
     out.append(f'<text x="{b[0]:.1f}" y="{b[1]:.1f}" font-family="Inter" font-size="7" fill="#4F6E9E" text-anchor="middle">start 09:30   finish 12:30</text>')
     out.append(wall_clock_back(R, 0, -1.55, 0.4, hands=(-0.05, 0.1)))
-    for d0 in (3.0, 8.0):
+    for d0 in (2.6, 6.2):
         out.append(R.right(d0, d0 + 1.4, -0.7, R.yf, '#B8986C', 1.5))
         out.append(R.right(d0 + 0.2, d0 + 0.6, -0.5, 0.0, '#DDE6EE', 1, x=R.xr - 0.01))
-    n = cam.p(R.xr, -1.2, 6.2)
-    out.append(R.right(5.6, 6.8, -1.5, -0.9, '#FFFDF6', 1.2))
-    out.append(f'<text x="{n[0]:.1f}" y="{n[1]:.1f}" font-family="Inter" font-size="11" font-weight="800" fill="#E05A6A" text-anchor="middle" transform="skewY(-38 {n[0]:.1f} {n[1]:.1f})">PHONES OFF</text>')
+    n = cam.p(R.xr, -1.2, 9.0)
+    out.append(R.right(7.9, 10.3, -1.45, -0.95, '#FFFDF6', 1.2))
+    out.append(f'<text x="{n[0]:.1f}" y="{n[1]:.1f}" font-family="Inter" font-size="8" font-weight="800" fill="#E05A6A" text-anchor="middle" transform="skewY({cam.lean(*n):.1f} {n[0]:.1f} {n[1]:.1f})">PHONES OFF</text>')
     out.append(R.lamp_grid((-2.0, 2.0), (2.5, 5.5, 8.5), 1.4))
     return '\n'.join(out)
 
