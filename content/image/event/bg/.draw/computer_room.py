@@ -139,9 +139,9 @@ def kept_chair():
         dd = d - 0.17 + k * 0.03
         out.append(R.line((bx + 0.038, ys - 0.5, dd), (bx + 0.038, ys - 0.57, dd), col, 2))
     # the rabbit mug on the bench: white, a grey rabbit on its side with her ears up
-    m = cam.p(-2.2, DESK_Y, 3.9)
-    s = cam.scale(3.9)
-    mw, mh = 0.1 * s, 0.11 * s
+    m = cam.p(-2.15, DESK_Y, 4.1)
+    s = cam.scale(4.1)
+    mw, mh = 0.11 * s, 0.12 * s
     out.append(f'<rect x="{m[0] - mw / 2:.1f}" y="{m[1] - mh:.1f}" width="{mw:.1f}" height="{mh:.1f}" rx="2" fill="#FBF6EA" stroke="{ink("#FBF6EA")}" stroke-width="1.2"/>'
                f'<path d="M{m[0] + mw / 2:.1f} {m[1] - mh * 0.8:.1f} a{mh * 0.28:.1f} {mh * 0.28:.1f} 0 1 1 0 {mh * 0.5:.1f}" stroke="#FBF6EA" stroke-width="3" fill="none"/>'
                f'<path d="M{m[0] + mw / 2:.1f} {m[1] - mh * 0.8:.1f} a{mh * 0.28:.1f} {mh * 0.28:.1f} 0 1 1 0 {mh * 0.5:.1f}" stroke="{ink("#FBF6EA")}" stroke-width="0.8" fill="none"/>'
