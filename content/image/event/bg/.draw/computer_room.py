@@ -2,7 +2,8 @@
 sides, beige towers and one cube, cables, the projector that is always broken, the Computer Club's
 sign-up sheet with one name on it. By day at lunch and after school, daylight in the windows and
 only the one good monitor on; b00014_three has two old machines woken beside it for the paper's
-deadline, and b00014_dusk is the last grey light of a snowy winter evening."""
+deadline, b00014_dusk is the last grey light of a snowy winter evening, and b00014_kept has the chair
+beside Otti's kept free with her lab coat and her rabbit mug."""
 from interior import *
 
 cam = Cam(360, 600, 600)
@@ -118,6 +119,37 @@ def benches():
     return '\n'.join(out)
 
 
+def kept_chair():
+    """Otti's system for keeping the chair beside hers (the one that doesn't tilt, next to the one good
+    monitor): her club lab coat over its back, a pen in every pocket, and her rabbit mug on the bench in
+    front. Shown by {{kept_op}}."""
+    x, d, w = -1.75, 3.7, 0.48
+    bx = x + w / 2 - 0.04 + 0.035
+    ys = R.yf - 0.48
+    coat, coat_sh = '#FBFBF6', '#DCDDE4'
+    out = [R.box(bx - 0.005, bx + 0.035, ys - 0.66, ys + 0.22, d - 0.24, d + 0.24, coat, coat_sh, coat, 1.2),
+           # the collar folded over the top of the back, and the sleeve hanging down the aisle side
+           R.box(bx - 0.09, bx + 0.035, ys - 0.69, ys - 0.62, d - 0.22, d + 0.22, coat, coat_sh, coat, 1),
+           R.box(bx + 0.035, bx + 0.07, ys - 0.55, ys + 0.3, d + 0.06, d + 0.2, coat_sh, ink(coat_sh, 0.1), coat_sh, 1),
+           R.line((bx + 0.036, ys - 0.6, d), (bx + 0.036, ys + 0.2, d), '#C2C4CE', 1)]
+    # the breast pocket with its pens, and the two low pockets
+    for y0, y1, d0, d1 in ((ys - 0.5, ys - 0.36, d - 0.18, d - 0.06), (ys - 0.1, ys + 0.08, d - 0.2, d - 0.04), (ys - 0.1, ys + 0.08, d + 0.04, d + 0.2)):
+        out.append(R.left(d0, d1, y0, y1, '#EEEEF2', 1, x=bx + 0.037))
+    for k, col in enumerate(('#4F8FC0', '#E05A6A', '#34384A', '#8FCB7A')):
+        dd = d - 0.17 + k * 0.03
+        out.append(R.line((bx + 0.038, ys - 0.5, dd), (bx + 0.038, ys - 0.57, dd), col, 2))
+    # the rabbit mug on the bench: white, a grey rabbit on its side with her ears up
+    m = cam.p(-2.15, DESK_Y, 4.1)
+    s = cam.scale(4.1)
+    mw, mh = 0.11 * s, 0.12 * s
+    out.append(f'<rect x="{m[0] - mw / 2:.1f}" y="{m[1] - mh:.1f}" width="{mw:.1f}" height="{mh:.1f}" rx="2" fill="#FBF6EA" stroke="{ink("#FBF6EA")}" stroke-width="1.2"/>'
+               f'<path d="M{m[0] + mw / 2:.1f} {m[1] - mh * 0.8:.1f} a{mh * 0.28:.1f} {mh * 0.28:.1f} 0 1 1 0 {mh * 0.5:.1f}" stroke="#FBF6EA" stroke-width="3" fill="none"/>'
+               f'<path d="M{m[0] + mw / 2:.1f} {m[1] - mh * 0.8:.1f} a{mh * 0.28:.1f} {mh * 0.28:.1f} 0 1 1 0 {mh * 0.5:.1f}" stroke="{ink("#FBF6EA")}" stroke-width="0.8" fill="none"/>'
+               f'<ellipse cx="{m[0]:.1f}" cy="{m[1] - mh * 0.35:.1f}" rx="{mw * 0.2:.1f}" ry="{mh * 0.15:.1f}" fill="#A9A6B8"/>'
+               f'<path d="M{m[0] - mw * 0.08:.1f} {m[1] - mh * 0.45:.1f} l{-mw * 0.04:.1f} {-mh * 0.3:.1f} M{m[0] + mw * 0.06:.1f} {m[1] - mh * 0.45:.1f} l{mw * 0.03:.1f} {-mh * 0.3:.1f}" stroke="#A9A6B8" stroke-width="{max(1.5, mw * 0.08):.1f}" stroke-linecap="round"/>')
+    return '<g opacity="{{kept_op}}">' + '\n'.join(out) + '</g>'
+
+
 def near():
     """The nearest bench end with somebody's mug on it, 01 on the side."""
     out = [keyboard_box(-0.85, 1.75)]
@@ -157,7 +189,7 @@ def glows():
 def scene():
     defs = vignette(0.24)
     body = [outside(), walls(), R.floor(R.xl, R.xr, R.dn, R.df, FLOOR), R.tiles(6, 0.6, FLOOR_SH, 1), R.lamp_grid((-1.2, 1.2), (2.5, 5.5, 8.0), 1.1),
-            ceiling_projector(R, 1.6, 5.0), benches(), near(),
+            ceiling_projector(R, 1.6, 5.0), benches(), kept_chair(), near(),
             grade(), glows(), R.lamp_grid((-1.2, 1.2), (2.5, 5.5, 8.0), 1.1, lit=True),
             VIGNETTE]
     return svg_doc('The computer room', defs, '\n'.join(body))
@@ -169,6 +201,13 @@ def params(h, s, w):
     p['lamp_op'] = 0.7
     p['glow_op'] = 0.35
     p['more_op'], p['more_glow'] = 0, 0
+    p['kept_op'] = 0
+    return p
+
+
+def kept_params(h, s, w):
+    p = params(h, s, w)
+    p['kept_op'] = 1
     return p
 
 
@@ -186,5 +225,6 @@ def dusk_params(h, s, w):
     return p
 
 
-write('00014', scene(), [('b00014', params(1, 1, 0)), ('b00014_three', three_params(1, 1, 0)), ('b00014_dusk', dusk_params(2, 3, 2))],
-      'The computer room: by day with one monitor on; b00014_three has three on; b00014_dusk is a snowy winter evening.')
+write('00014', scene(), [('b00014', params(1, 1, 0)), ('b00014_three', three_params(1, 1, 0)), ('b00014_dusk', dusk_params(2, 3, 2)),
+                ('b00014_kept', kept_params(1, 1, 0))],
+      'The computer room: by day with one monitor on; b00014_three has three on; b00014_dusk is a snowy winter evening; b00014_kept has the chair kept free.')

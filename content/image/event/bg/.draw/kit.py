@@ -435,6 +435,41 @@ def label(cam, o, along, text, size, fill, weight=800, anchor='start', up=(0, -1
             f'font-size="{size * 100:.0f}" font-weight="{weight}" fill="{fill}" text-anchor="{anchor}" {extra}>{text}</text>')
 
 
+def ripples(cam, y, rnd, n, d0, step, spread, lengths=(0.8, 2.2)):
+    """Short white strokes lying on still water at height y, one every `step` metres from d0 out, each
+    somewhere within `spread` metres either side of the centre line: the light on a lake's surface."""
+    lines = []
+    for i in range(n):
+        d = d0 + i * step
+        x = rnd.uniform(-spread, spread)
+        a, b = cam.p(x, y, d), cam.p(x + rnd.uniform(*lengths), y, d)
+        lines.append(f'M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}')
+    return f'<path d="{" ".join(lines)}" stroke="#FFFFFF" stroke-width="2" stroke-linecap="round" opacity="0.45"/>'
+
+
+def duck(cam, x, y, d, body, line, head, head_line, bill):
+    """A duck sitting on the water at (x, y, d), facing left: the body, the head up on its neck and
+    the bill."""
+    a = cam.p(x, y, d)
+    s = cam.scale(d)
+    return (f'<ellipse cx="{a[0]:.1f}" cy="{a[1] - 0.1 * s:.1f}" rx="{0.2 * s:.1f}" ry="{0.1 * s:.1f}" fill="{body}" stroke="{line}" stroke-width="1"/>'
+            f'<circle cx="{a[0] - 0.17 * s:.1f}" cy="{a[1] - 0.24 * s:.1f}" r="{0.07 * s:.1f}" fill="{head}" stroke="{head_line}" stroke-width="1"/>'
+            f'<path d="M{a[0] - 0.24 * s:.1f} {a[1] - 0.24 * s:.1f} l-{0.07 * s:.1f} {0.02 * s:.1f} l{0.07 * s:.1f} {0.02 * s:.1f} z" fill="{bill}"/>')
+
+
+def tree_row(cam, y, d, rnd, kinds, x0=-60.0, x1=60.0):
+    """A far shore's row of trees standing on the bank at height y about depth d, a kind drawn for each
+    from `kinds`, 7 to 11 m tall and 5 to 8 m apart."""
+    out = []
+    x = x0
+    while x < x1:
+        h = rnd.uniform(7, 11)
+        kind = rnd.choice(kinds)
+        out.append(planted(cam, kind, x, y, d + rnd.uniform(-3, 3), h, h * 0.8))
+        x += rnd.uniform(5, 8)
+    return '\n'.join(out)
+
+
 def planted(cam, symbol, x, y, d, h, w=None, extra=''):
     """A symbol (tree, lamp) standing on the ground at (x, y, d), h metres tall."""
     sc = cam.scale(d)

@@ -1,6 +1,7 @@
 """Moonbeam Characters on Old Quay, the plush and capsule-toy shop: a row of capsule machines down the
 left, shelves of plushies stacked to the ceiling on the right, the big moon-bear mascot at the back
-under the shop's sign, bunting of little stars and a pastel floor."""
+under the shop's sign, the till on its counter by the bear with the spinning sticker rack beside it,
+bunting of little stars and a pastel floor."""
 from kit import *
 import math
 import random
@@ -70,6 +71,68 @@ def music_boxes(d):
     return '\n'.join(out)
 
 
+def till():
+    """The counter at the back on the left, by the moon-bear: a pink-fronted counter with the till on
+    it (a cream register with its little display and keys, the cash drawer under), a cup of pens, and
+    beside the counter the spinning rack of sticker sheets on its pole."""
+    out = []
+    x0, x1, d0, d1, top = -2.3, -0.95, 7.3, 7.9, 0.5
+    out.append(block(cam, x0, x1, top, YF, d0, d1, '#FBEFF4', PINK_SH, PINK))
+    out.append(block(cam, x0 - 0.03, x1 + 0.03, top - 0.05, top, d0 - 0.03, d1, '#FFFFFF', '#E8D8E0', '#F6EEF2', 0.3, 1))
+    out.append(label(cam, (-1.62, 0.9, d0 - 0.01), (1, 0, 0), 'PAY HERE', 0.11, '#B86A8A', 800, 'middle'))
+    # the till: a sloped keyboard, the body and a display on a stalk, facing the shopper
+    tx = -1.45
+    out.append(block(cam, tx - 0.22, tx + 0.22, top - 0.2, top - 0.05, d0 + 0.1, d0 + 0.45, '#F2EDE2', '#D6CFC0', '#E8E2D4', 0.3, 1))
+    out.append(quad(cam, [(tx - 0.2, top - 0.2, d0 + 0.12), (tx + 0.2, top - 0.2, d0 + 0.12), (tx + 0.2, top - 0.26, d0 + 0.32), (tx - 0.2, top - 0.26, d0 + 0.32)], '#E0D8C8', 0.3, 1))
+    for i in range(4):
+        for j in range(2):
+            kx = tx - 0.15 + i * 0.09
+            kc = '#8FB0D8' if (i, j) != (3, 1) else '#E58FB0'
+            out.append(quad(cam, [(kx, top - 0.21 - j * 0.025, d0 + 0.15 + j * 0.08), (kx + 0.06, top - 0.21 - j * 0.025, d0 + 0.15 + j * 0.08),
+                                  (kx + 0.06, top - 0.23 - j * 0.025, d0 + 0.2 + j * 0.08), (kx, top - 0.23 - j * 0.025, d0 + 0.2 + j * 0.08)], kc, 0.3, 0.6))
+    out.append(block(cam, tx - 0.02, tx + 0.02, top - 0.42, top - 0.2, d0 + 0.4, d0 + 0.42, '#8E93A6', '#7E889E', '#8E93A6', 0.3, 0.8))
+    out.append(block(cam, tx - 0.12, tx + 0.12, top - 0.52, top - 0.42, d0 + 0.38, d0 + 0.42, '#3A3648', '#2E2A3A', '#3A3648', 0.3, 1))
+    out.append(quad(cam, [(tx - 0.1, top - 0.5, d0 + 0.375), (tx + 0.1, top - 0.5, d0 + 0.375), (tx + 0.1, top - 0.44, d0 + 0.375), (tx - 0.1, top - 0.44, d0 + 0.375)], '#8FE0A8', 0.2, 0.6))
+    # a cup of pens at the far end of the counter, for tags
+    c = cam.p(-2.1, top - 0.05, d0 + 0.3)
+    sc = cam.scale(d0 + 0.3)
+    out.append(f'<rect x="{c[0] - 0.05 * sc:.1f}" y="{c[1] - 0.12 * sc:.1f}" width="{0.1 * sc:.1f}" height="{0.12 * sc:.1f}" fill="#8FB0D8" stroke="{ink("#8FB0D8")}" stroke-width="1"/>'
+               + ''.join(f'<path d="M{c[0] + dx * sc:.1f} {c[1] - 0.12 * sc:.1f} l{dx * 0.5 * sc:.1f} {-0.1 * sc:.1f}" stroke="{col}" stroke-width="1.5" stroke-linecap="round"/>'
+                         for dx, col in ((-0.03, '#E36B5E'), (0.0, '#3A2E4A'), (0.03, '#8FCB7A'))))
+    out.append(sticker_rack(-0.7, 7.1))
+    return '\n'.join(out)
+
+
+def sticker_rack(x, d):
+    """The spinning rack by the till: a pole on a round foot, four tiers of wire pockets, each holding a
+    sheet of little stickers (cats, stars, moons), and a round STICKERS sign on its top."""
+    s = cam.scale(d)
+    foot, top = cam.p(x, YF, d), cam.p(x, -0.55, d)
+    out = [f'<ellipse cx="{foot[0]:.1f}" cy="{foot[1]:.1f}" rx="{0.2 * s:.1f}" ry="{0.04 * s:.1f}" fill="#8E93A6" stroke="#5E6278" stroke-width="1.2"/>',
+           f'<path d="M{foot[0]:.1f} {foot[1]:.1f} L{top[0]:.1f} {top[1]:.1f}" stroke="#A9B0C0" stroke-width="{max(2, 0.03 * s):.1f}"/>']
+    sheets = ['#FFF2B0', '#BFE6FF', '#F9C7D6', '#C8F0C0', '#E8D0FF', '#FBF6EA']
+    dots = ['#F4A66A', '#4FA6E3', '#E58FB0', '#8FCB7A', '#9A86D6', '#F6D77A']
+    rnd = random.Random(7)
+    for t, y in enumerate((-0.4, 0.0, 0.4, 0.8)):
+        a = cam.p(x, y, d)
+        out.append(f'<path d="M{a[0] - 0.28 * s:.1f} {a[1] + 0.3 * s:.1f} H{a[0] + 0.28 * s:.1f}" stroke="#9EA2B0" stroke-width="1.2"/>')
+        for k in range(4):
+            # the sheets on the front of the tier, the outer ones turned away on the round
+            sx = a[0] + (-0.27 + k * 0.14) * s
+            sw = 0.12 * s * (0.6 if k in (0, 3) else 1.0)
+            if k == 3:
+                sx += 0.12 * s * 0.4
+            col = sheets[(t * 2 + k) % len(sheets)]
+            out.append(f'<rect x="{sx:.1f}" y="{a[1]:.1f}" width="{sw:.1f}" height="{0.3 * s:.1f}" fill="{col}" stroke="{ink(col)}" stroke-width="0.8"/>')
+            for i in range(2):
+                for j in range(3):
+                    dc = rnd.choice(dots)
+                    out.append(f'<circle cx="{sx + sw * (0.3 + 0.4 * i):.1f}" cy="{a[1] + 0.3 * s * (0.2 + 0.3 * j):.1f}" r="{max(1.0, 0.018 * s):.1f}" fill="{dc}"/>')
+    out.append(f'<circle cx="{top[0]:.1f}" cy="{top[1]:.1f}" r="{0.14 * s:.1f}" fill="#E58FB0" stroke="{ink("#E58FB0")}" stroke-width="1.2"/>'
+               f'<text x="{top[0]:.1f}" y="{top[1] + 0.03 * s:.1f}" font-family="Inter" font-size="{0.07 * s:.1f}" font-weight="800" fill="#FFFFFF" text-anchor="middle">STICKERS</text>')
+    return '\n'.join(out)
+
+
 def capsules():
     """Capsule machines in a row along the left: clear globes of coloured balls on red stands."""
     out = []
@@ -136,7 +199,7 @@ def near():
 
 
 def scene():
-    body = [shell(), back(), capsules(), plush_shelves(), stars(), near(),
+    body = [shell(), back(), till(), capsules(), plush_shelves(), stars(), near(),
             VIGNETTE]
     defs = '''
     <radialGradient id="vignette" cx="0.5" cy="0.5" r="0.75">

@@ -21,13 +21,7 @@ def water():
     hz = cam.vy
     out = [f'<rect x="0" y="{hz - 1}" width="720" height="{1281 - hz}" fill="url(#lake)"/>']
     rnd = random.Random(4)
-    lines = []
-    for i in range(40):
-        d = 4 + i * 1.4
-        x = rnd.uniform(-14, 14)
-        a, b = cam.p(x, Y(WATER), d), cam.p(x + rnd.uniform(0.8, 2.2), Y(WATER), d)
-        lines.append(f'M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}')
-    out.append(f'<path d="{" ".join(lines)}" stroke="#FFFFFF" stroke-width="2" stroke-linecap="round" opacity="0.45"/>')
+    out.append(ripples(cam, Y(WATER), rnd, 40, 4, 1.4, 14))
     glitter = ''.join(f'<path d="M{80 + (i * 67) % 300} {hz + 8 + i * 9} h{10 + (i % 4) * 7}"/>' for i in range(14))
     out.append(f'<g stroke="{{{{sun}}}}" stroke-width="2" stroke-linecap="round" opacity="{{{{beam_op}}}}">{glitter}</g>')
     # the season on the water: lily pads, fallen leaves, a skin of ice at the edges
@@ -55,13 +49,7 @@ def far_shore():
     # the bank of the far shore, trees and willows in a row
     d = 70.0
     out.append(quad(cam, [(-120, Y(WATER + 0.8), d), (120, Y(WATER + 0.8), d), (120, Y(WATER), d), (-120, Y(WATER), d)], '{{grass_dk}}', 0.3, OUT_FAR))
-    rnd = random.Random(2)
-    x = -60.0
-    while x < 60:
-        h = rnd.uniform(7, 11)
-        kind = rnd.choice(['roundtree', 'roundtree', 'willow'])
-        out.append(planted(cam, kind, x, Y(WATER + 0.8), d + rnd.uniform(-3, 3), h, h * 0.8))
-        x += rnd.uniform(5, 8)
+    out.append(tree_row(cam, Y(WATER + 0.8), d, random.Random(2), ['roundtree', 'roundtree', 'willow']))
     # the butterfly house's glass catching the light among them
     a = cam.p(14, Y(WATER + 0.8), d - 4)
     s = cam.scale(d)
@@ -164,14 +152,7 @@ def ferry():
 
 
 def ducks():
-    out = []
-    for x, d in ((3.0, 12.0), (3.8, 12.8), (4.4, 12.2)):
-        a = cam.p(x, Y(WATER), d)
-        s = cam.scale(d)
-        out.append(f'<ellipse cx="{a[0]:.1f}" cy="{a[1] - 0.1 * s:.1f}" rx="{0.2 * s:.1f}" ry="{0.1 * s:.1f}" fill="#F4F1EA" stroke="#8E93A6" stroke-width="1"/>'
-                   f'<circle cx="{a[0] - 0.17 * s:.1f}" cy="{a[1] - 0.24 * s:.1f}" r="{0.07 * s:.1f}" fill="#3F8C4B" stroke="#2E6A3A" stroke-width="1"/>'
-                   f'<path d="M{a[0] - 0.24 * s:.1f} {a[1] - 0.24 * s:.1f} l-{0.07 * s:.1f} {0.02 * s:.1f} l{0.07 * s:.1f} {0.02 * s:.1f} z" fill="#F6A53C"/>')
-    return '\n'.join(out)
+    return '\n'.join(duck(cam, x, Y(WATER), d, '#F4F1EA', '#8E93A6', '#3F8C4B', '#2E6A3A', '#F6A53C') for x, d in ((3.0, 12.0), (3.8, 12.8), (4.4, 12.2)))
 
 
 def jetty():

@@ -1,6 +1,6 @@
 """00024: the school pool from its fence, scenery only: the lanes, the diving boards' little stand,
 the changing block, the bay beyond, nobody in it. 00026: the science lab, third floor east: black
-benches with gas taps and sinks, the periodic table, the skeleton, the projector that is broken."""
+benches with gas taps and sinks, the periodic table, the skeleton, the old projector on its trolley."""
 from interior import *
 
 # -- 00024: the pool, from behind its fence -------------------------------------------------------
@@ -164,13 +164,22 @@ def lab():
                            f'<path d="M{b[0] + 0.01 * sc:.1f} {b[1] - 0.05 * sc:.1f} l{0.12 * sc:.1f} 0" stroke="{["#9CCB7A", "#F17F8F"][k]}" stroke-width="{0.06 * sc:.1f}"/>')
             for x in (x0 + 0.4, x1 - 0.4):
                 out.append(lab_stool(R, x, d0 - 0.35, '#C99A6E', '#6E7890'))
-    # the projector on its trolley at the front, with its label
+    # the old projector on its trolley at the front, lens to the back wall; the BROKEN label Mr Quint
+    # stuck on it the week before Otti listened to it, and the square of light it throws when it runs
     out.append(R.box(-1.55, -0.95, 0.7, R.yf, 2.2, 2.6, '#9EA2B0', '#7E889E', '#8E93A6'))
     out.append(R.box(-1.45, -1.05, 0.45, 0.7, 2.28, 2.5, '#4A4660', '#3A3648', '#4A4660', 1.5))
     c = cam.p(-1.25, 0.55, 2.28)
     out.append(f'<circle cx="{c[0] - 14:.1f}" cy="{c[1]:.1f}" r="9" fill="#2E2A3A" stroke="#8E93A6" stroke-width="2"/>'
-               f'<rect x="{c[0]:.1f}" y="{c[1] - 10:.1f}" width="36" height="14" fill="#FFFDF2" transform="rotate(-4 {c[0]:.1f} {c[1]:.1f})"/>'
-               f'<text x="{c[0] + 18:.1f}" y="{c[1]:.1f}" font-family="Inter" font-size="7" font-weight="800" fill="#E05A6A" text-anchor="middle" transform="rotate(-4 {c[0]:.1f} {c[1]:.1f})">BROKEN</text>')
+               f'<g opacity="{{{{broken_op}}}}"><rect x="{c[0]:.1f}" y="{c[1] - 10:.1f}" width="36" height="14" fill="#FFFDF2" transform="rotate(-4 {c[0]:.1f} {c[1]:.1f})"/>'
+               f'<text x="{c[0] + 18:.1f}" y="{c[1]:.1f}" font-family="Inter" font-size="7" font-weight="800" fill="#E05A6A" text-anchor="middle" transform="rotate(-4 {c[0]:.1f} {c[1]:.1f})">BROKEN</text></g>')
+    # running: the lens lit, a faint beam up the room and a square of white light on the far wall
+    # below the periodic table, its left edge a touch brighter
+    w0, w1 = cam.p(-2.4, -1.1, R.df), cam.p(-1.0, -0.15, R.df)
+    out.append(f'<g opacity="{{{{beam_op}}}}">'
+               f'<path d="M{c[0] - 18:.1f} {c[1] - 4:.1f} L{w0[0]:.1f} {w0[1]:.1f} L{w1[0]:.1f} {w0[1]:.1f} L{w1[0]:.1f} {w1[1]:.1f} L{c[0] - 10:.1f} {c[1] + 4:.1f} Z" fill="#FFF8DC" opacity="0.16"/>'
+               f'<rect x="{w0[0]:.1f}" y="{w0[1]:.1f}" width="{w1[0] - w0[0]:.1f}" height="{w1[1] - w0[1]:.1f}" fill="#FFFCEC" fill-opacity="0.88" stroke="#F4E8B8" stroke-width="1"/>'
+               f'<rect x="{w0[0]:.1f}" y="{w0[1]:.1f}" width="{(w1[0] - w0[0]) * 0.12:.1f}" height="{w1[1] - w0[1]:.1f}" fill="#FFFFFF"/>'
+               f'<circle cx="{c[0] - 14:.1f}" cy="{c[1]:.1f}" r="6" fill="#FFF6C8"/></g>')
     out.append(R.lamp_grid((-1.5, 1.5), (2.5, 5.5), 1.1))
     out.append(lab_near())
     return '\n'.join(out)
@@ -219,8 +228,18 @@ def lab_near():
 def lab_params(h, s, w):
     p = light(0, 0, 1)
     p['grade'], p['grade_op'] = '#FFFAF0', 0.08
+    p['broken_op'], p['beam_op'] = 0, 0
     return p
 
 
+def lab_with(broken, beam):
+    def params(h, s, w):
+        p = lab_params(h, s, w)
+        p['broken_op'], p['beam_op'] = broken, beam
+        return p
+    return params
+
+
 write('00026', svg_doc('The science lab', vignette(0.2), sky_layer(0, 0, 720, 700) + lab() + '\n' + grade() + '\n<rect width="720" height="1280" fill="url(#vignette)"/>'),
-      variants('00026', False, False, False, lab_params), 'The science lab: one picture, a bright morning, the projector broken as ever.')
+      variants('00026', False, False, False, lab_params) + [('b00026_broken', lab_with(1, 0)(0, 0, 0)), ('b00026_on', lab_with(0, 1)(0, 0, 0))],
+      'The science lab on a bright morning, the projector off; b00026_broken has its BROKEN label, b00026_on has it running.')
