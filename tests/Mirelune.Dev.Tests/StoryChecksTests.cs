@@ -1508,6 +1508,28 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // An epilogue plays in the graduation snow but tells of another day, so a background drawn by the
+    // hour, season or weather names them; a one-picture place, a named variant and the graduation
+    // scene itself (which is in the snow) follow the clock.
+    [Fact]
+    public void An_epilogue_background_drawn_by_the_clock_names_its_own_factors()
+    {
+        Write("content/eventscripts/e02/e02091005.txt", "define juno_model = Puppet(HEROINE_B, SPRING_01)\ndefine place = BACKGROUND(10030)\nlabel start:\n\treturn\n");
+        Write("content/eventscripts/e01/e01091006.txt", "define station = BACKGROUND(10020, 0)\ndefine townhall = BACKGROUND(10240)\nlabel start:\n\treturn\n");
+        Write("content/eventscripts/e03/e03092103.txt", "define room = BACKGROUND(10010, 1, 0)\ndefine stage = BACKGROUND(01050, -1, 0, 0)\ndefine shop = BACKGROUND(b10190_2)\ndefine street = BACKGROUND(10030, 2, 0, 0)\nlabel start:\n\treturn\n");
+        Write("content/eventscripts/e02/e02090001.txt", "define place = BACKGROUND(10030)\nlabel start:\n\treturn\n");
+
+        var (code, lines) = Check([new EpiloguePictureCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/eventscripts/e01/e01091006.txt:1: error: leaves the season of b10020 to the clock, which in an epilogue is the graduation snow; give the scene's own, as BACKGROUND(10020, hour, season, weather)",
+            "content/eventscripts/e02/e02091005.txt:2: error: leaves the hour and season of b10030 to the clock, which in an epilogue is the graduation snow; give the scene's own, as BACKGROUND(10030, hour, season, weather)",
+            "content/eventscripts/e03/e03092103.txt:1: error: leaves the weather of b10010 to the clock, which in an epilogue is the graduation snow; give the scene's own, as BACKGROUND(10010, hour, season, weather)",
+        ], Errors(lines));
+    }
+
     // Graduation, the endings after it, the morning of that day and the epilogue's confession and
     // notice play in the January snow of the career decision: blossom, March, a spring to remember
     // and a warm spring day are wrong there; a spring that has been or is to come is not, and nor

@@ -78,6 +78,7 @@ internal static class ContentChecks
         new DateNextSpotCheck(),
         new DateArrivalCheck(),
         new EpilogueHandCheck(),
+        new EpiloguePictureCheck(),
         new GraduationSeasonCheck(),
         new DateMapLinesCheck(),
         new CountPluralCheck(),
