@@ -87,7 +87,7 @@ internal static class SaveRescueTours
         }
 
         tour.Tap(SaveRescueDialog.RestoreServerButton);
-        tour.Settle(Condition.Shown("Click to start"), 30).Step(60).Shot("restored");
+        tour.Settle(StartupWalks.Settled("Click to start"), 30).Step(60).Shot("restored");
         if (GameDataDao.HasBrokenData || GameDataDao.GetData(DataKey.GameContent.PLAYER_STATUS, null) != Good)
         {
             throw tour.Fail("The server's copy should have been brought back whole");
@@ -108,7 +108,7 @@ internal static class SaveRescueTours
         }
 
         tour.Tap(SaveRescueDialog.GoOnButton);
-        tour.Settle(Condition.Shown("Click to start"), 30).Step(60).Shot("gone-on");
+        tour.Settle(StartupWalks.Settled("Click to start"), 30).Step(60).Shot("gone-on");
         if (GameDataDao.GetData(DataKey.GameContent.PLAYER_STATUS, null) != Good || SaveDamage.StoreWasRepaired)
         {
             throw tour.Fail("Going on should keep every entry that still read");
@@ -119,7 +119,7 @@ internal static class SaveRescueTours
     {
         tour.Settle(Condition.Shown(SaveRescueDialog.KeepServerButton), 30).Step(30).Shot("behind");
         tour.Tap(SaveRescueDialog.KeepServerButton);
-        tour.Settle(Condition.Shown("Click to start"), 30).Step(60).Shot("server-kept");
+        tour.Settle(StartupWalks.Settled("Click to start"), 30).Step(60).Shot("server-kept");
         if (SaveProgress.OfDevice().PlayTime != 1717200000000)
         {
             throw tour.Fail("Keeping the server's save should bring it back to this device");
