@@ -2055,6 +2055,36 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal([(7, "HEROINE_B"), (8, "HEROINE_B"), (12, "HEROINE_B"), (15, "HEROINE_C")], OnStageCheck.Offstage(script));
     }
 
+    // On the way to school Otti was shown, and then the narration said she had not heard the player
+    // because "the headphones were on", while her figure wore them round her neck. The same words
+    // before she comes on, after she has gone, at home on their hook or in a menu choice are fine.
+    [Fact]
+    public void Ottis_headphones_are_over_her_ears_only_while_she_is_off_the_stage()
+    {
+        string[] script =
+        [
+            "define otti = Character(\"Otti\", characterId=\"HEROINE_C\")",
+            "define otti_model = Puppet(HEROINE_C)",
+            "define ward_pic = NPC(108)",
+            "label start:",
+            "\t\"At the front of the queue, Otti, headphones on, is nodding to something.\"",
+            "\tshow otti_model",
+            "\t\"She jumps slightly. She hadn't heard you coming; the headphones were on.\"",
+            "\t\"Mid-sentence, very gently, she puts her headphones on.\"",
+            "\t\"Her headphones are on the hook by the door.\"",
+            "\tmenu:",
+            "\t\t\"Suggest she put her headphones on\":",
+            "\t\t\tjump on",
+            "\tshow ward_pic",
+            "\t\"Behind Ms Ward, Otti's headphones go back on.\"",
+            "\tshow otti_model",
+            "\thide otti_model",
+            "\t\"She leaves, headphones on.\"",
+        ];
+
+        Assert.Equal([7, 8], HeadphonesCheck.OverEars(script));
+    }
+
     // A spot's opening once set the scene and then had "Rosalind reads all eleven" on an empty
     // court; the narration has her act wherever the sentence stands in the line. What she did before
     // the scene, words about her in someone's speech, a menu choice and a comment are not her on the stage.

@@ -85,6 +85,7 @@ internal static class ContentChecks
         new JoinedNumberCheck(),
         new FavouritePlaceCheck(),
         new OnStageCheck(),
+        new HeadphonesCheck(),
         new NamesCheck(),
         new SpeakerTagCheck(),
         new NarratedSpeechCheck(),
