@@ -454,6 +454,33 @@ public sealed class StoryChecksTests : IDisposable
         ], Errors(lines));
     }
 
+    // The night before a date Rosalind once answered "Nor can I" to a player who may have written
+    // "I'm looking forward to it"; an echo that fits every line, a plain answer, and an echo that
+    // follows her own line rather than the player's pass.
+    [Fact]
+    public void An_echo_reply_fits_every_line_the_player_may_have_sent()
+    {
+        Write("content/scenescripts/messenger/lookforwarddate.xml", string.Join('\n',
+            "<scenario>",
+            "<key id=\"lookforwarddate_01\"><script action=\"message\" targetId=\"04\" message=\"I can't wait for tomorrow.|Tomorrow, then! I'm looking forward to it.\"/>",
+            "<script action=\"message\" targetId=\"heroineId\" message=\"Nor can I. I've planned the route.|Likewise.\"/></key>",
+            "<key id=\"lookforwarddate_02\"><script action=\"message\" targetId=\"04\" message=\"Can't wait!|I can't sleep.\"/>",
+            "<script action=\"message\" targetId=\"heroineId\" message=\"Me neither!|So am I.\"/>",
+            "<script action=\"message\" targetId=\"heroineId\" message=\"So do I, by the way.\"/></key>",
+            "<key id=\"lookforwarddate_03\"><script action=\"message\" targetId=\"04\" message=\"Looking forward to it.\"/>",
+            "<script action=\"message\" targetId=\"heroineId\" message=\"so am i.|me too.\"/></key>",
+            "</scenario>"));
+
+        var (code, lines) = Check([new EchoReplyCheck()]);
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+        [
+            "content/scenescripts/messenger/lookforwarddate.xml:3: error: answers \"Nor can I\", which does not fit the player's \"Tomorrow, then! I'm looking forward to it.\"; answer every line the player may have sent",
+            "content/scenescripts/messenger/lookforwarddate.xml:5: error: answers \"So am I\", which does not fit the player's \"Can't wait!\"; answer every line the player may have sent",
+        ], Errors(lines));
+    }
+
     // Her morning greetings once told the player, from the day they met her, that she sews dolls; a
     // mended button, the player's own line, another heroine's key and a message kept for when Juno is
     // in love pass.

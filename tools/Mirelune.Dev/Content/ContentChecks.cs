@@ -44,7 +44,7 @@ internal static class ContentChecks
         // bible's numbers, animals and money, the player's unsaid gender, months where any season plays, no season's first in a line that comes round all season, joined counts, the
         // place of her favourite answer, who is on the stage, one name for each person, the tag over a
         // voice, rain or snow only where the day has it, a weekday only where the day is known, the
-        // first days only in the first year, a Night School dreamer who does not know she dreams; graduation in its winter snow; what a
+        // first days only in the first year, a Night School dreamer who does not know she dreams; a reply that fits every line the player may have sent; graduation in its winter snow; what a
         // kept choice's chapter made known, only where the choice is read and made; no earlier visit in the
         // first scene of a date list.
         new DateHourCheck(),
@@ -55,6 +55,7 @@ internal static class ContentChecks
         new WayToSchoolHourCheck(),
         new PhoneHourCheck(),
         new LowerCaseMessageCheck(),
+        new EchoReplyCheck(),
         new DollsMessageCheck(),
         new ClassPlateCheck(),
         new ClassSizeCheck(),
