@@ -1280,13 +1280,14 @@ public sealed class StoryChecksTests : IDisposable
 
     // Rosalind's close-phase walk to school once ticked the player "on time. By the real clock", her
     // love-phase one let the tower "be wrong", and a spring butterfly-house date had her say it ran
-    // four minutes fast: each may play before her first chapter, where she learns it. The player may
+    // four minutes fast, and a stranger-phase evening kept the school clock "on a list": each may play
+    // before her first chapter, where she learns it and until which she trusts the tower. The player may
     // know it, the chapter itself may say it, and the prologue's dream voice may foretell it.
     [Fact]
     public void Rosalind_knows_only_after_her_chapter_that_the_tower_is_fast()
     {
         const string Ros = "define ros = Character(\"Rosalind\", characterId=\"HEROINE_A\")\ndefine you = Character(\"Me\", characterId=\"PLAYER\")\nlabel start:\n";
-        Write("content/eventscripts/e01/e010200307.txt", Ros + "\tros \"You are on time. By the real clock.\"\n\tros \"I have started a new list.\"\n\treturn\n");
+        Write("content/eventscripts/e01/e010200307.txt", Ros + "\tros \"You are on time. By the real clock.\"\n\tros \"I have started a new list.\"\n\tros \"The school clock is on a list of things I am keeping an eye on.\"\n\treturn\n");
         Write("content/eventscripts/e01/e010200405.txt", Ros + "\t\"The tower strikes, four minutes early.\"\n\tyou \"The tower's fast.\"\n\tros \"If the tower wants to be wrong, it may.\"\n\treturn\n");
         Write("content/eventscripts/e01/date/e010101001.txt", Ros + "\tros \"The tower runs four minutes fast, not a morning slow.\"\n\tros \"Number nine signs as R. Quill.\"\n\treturn\n");
         Write("content/eventscripts/e01/e01070001.txt", Ros + "\tros \"Four minutes. The tower is fast.\"\n\treturn\n");
@@ -1298,6 +1299,7 @@ public sealed class StoryChecksTests : IDisposable
         Assert.Equal(
         [
             "content/eventscripts/e01/e010200307.txt:4: error: Rosalind speaks of the clock tower running fast (\"real clock\"), which she learns in her chapter 1; this scene may play before it",
+            "content/eventscripts/e01/e010200307.txt:6: error: Rosalind speaks of the clock tower running fast (\"school clock is on a list of things I am keeping an eye on\"), which she learns in her chapter 1; this scene may play before it",
             "content/eventscripts/e01/e010200405.txt:6: error: Rosalind speaks of the clock tower running fast (\"tower wants to be wrong\"), which she learns in her chapter 1; this scene may play before it",
             "content/eventscripts/e01/date/e010101001.txt:4: error: Rosalind speaks of the clock tower running fast (\"tower runs four minutes fast\"), which she learns in her chapter 1; this scene may play before it",
             "content/eventscripts/e01/date/e010101001.txt:5: error: Rosalind speaks of her pen name (\"R. Quill\"), which she learns in her chapter 5; this scene may play before it",

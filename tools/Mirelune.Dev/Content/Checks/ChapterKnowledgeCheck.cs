@@ -7,7 +7,8 @@ namespace Mirelune.Dev.Content.Checks;
 /// A heroine's chapters wait for her heartbeat as well as her feelings, so any ordinary scene, lunch
 /// talk or date may play before the chapter that teaches her something. Outside her chapters she may
 /// not speak as if she already knew it: Rosalind learns in her first chapter that the clock tower runs
-/// fast ("the tower runs four minutes fast", "by the real clock"), and shows the class her pen name in
+/// fast ("the tower runs four minutes fast", "by the real clock"; until then she trusts it, so a
+/// school clock she keeps an eye on is the same knowledge), and shows the class her pen name in
 /// her fifth; Otti works out the relay's baton in her sixth. Her endings are no exception: the one that
 /// is reached needs only her feelings and the player's stats, and the one that isn't plays for any
 /// heroine the player has met, so either, and every epilogue after them, may come with none, some or
@@ -147,7 +148,7 @@ internal sealed partial class ChapterKnowledgeCheck : IContentCheck
     [GeneratedRegex(@"(?:^|_)(0[123])(?:_|$)")]
     private static partial Regex KeyHeroine();
 
-    [GeneratedRegex(@"\b(tower|clocks?)\b[^.!?]*\b(fast|four minutes|early|ahead|wrong)\b|\b(fast|four minutes|early|ahead|wrong)\b[^.!?]*\btower\b|\b(real|right) clock\b|\bfour minutes (fast|out)\b|\bby the truth\b", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"\b(tower|clocks?)\b[^.!?]*\b(fast|four minutes|early|ahead|wrong)\b|\b(fast|four minutes|early|ahead|wrong)\b[^.!?]*\btower\b|\b(real|right) clock\b|\bfour minutes (fast|out)\b|\bby the truth\b|\b(tower|school) clock\b[^.!?]*\b(eye on|on a list|suspect\w*|distrust\w*|not trust)\b", RegexOptions.IgnoreCase)]
     private static partial Regex TowerFast();
 
     [GeneratedRegex(@"\bbatons?\b", RegexOptions.IgnoreCase)]
