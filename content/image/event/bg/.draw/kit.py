@@ -447,6 +447,17 @@ def ripples(cam, y, rnd, n, d0, step, spread, lengths=(0.8, 2.2)):
     return f'<path d="{" ".join(lines)}" stroke="#FFFFFF" stroke-width="2" stroke-linecap="round" opacity="0.45"/>'
 
 
+def water_spots(cam, rnd, y, count, depths, across, size):
+    """Spots floating on still water (lily pads, fallen leaves), scattered at random depths and across
+    the view: each as its point on the water and its size there, nearer ones larger."""
+    spots = []
+    for _ in range(count):
+        d = rnd.uniform(*depths)
+        x = rnd.uniform(*across)
+        spots.append((cam.p(x, y, d), size * cam.scale(d)))
+    return spots
+
+
 def duck(cam, x, y, d, body, line, head, head_line, bill):
     """A duck sitting on the water at (x, y, d), facing left: the body, the head up on its neck and
     the bill."""

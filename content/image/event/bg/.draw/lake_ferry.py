@@ -31,13 +31,8 @@ def water():
         a, b = cam.p(3.0 + k * 1.2, Y(WATER), 4.0 + k * 3), cam.p(9.0 + k * 2.5, Y(WATER), 12.0 + k * 5)
         out.append(f'<path d="M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}" stroke="#FFFFFF" stroke-width="{3 - k * 0.5:.1f}" opacity="0.5" stroke-linecap="round"/>')
     # lily pads in summer
-    pads = []
-    for _ in range(26):
-        d = rnd.uniform(5, 26)
-        x = rnd.uniform(-10, 2)
-        a = cam.p(x, Y(WATER), d)
-        r = 0.35 * cam.scale(d)
-        pads.append(f'<ellipse cx="{a[0]:.1f}" cy="{a[1]:.1f}" rx="{r:.1f}" ry="{r * 0.3:.1f}" fill="#6EAE5A" stroke="#4E8A44" stroke-width="1"/>')
+    pads = [f'<ellipse cx="{a[0]:.1f}" cy="{a[1]:.1f}" rx="{r:.1f}" ry="{r * 0.3:.1f}" fill="#6EAE5A" stroke="#4E8A44" stroke-width="1"/>'
+            for a, r in water_spots(cam, rnd, Y(WATER), 26, (5, 26), (-10, 2), 0.35)]
     out.append('<g opacity="{{pads_op}}">' + ''.join(pads) + '</g>')
     return '\n'.join(out)
 

@@ -25,13 +25,7 @@ def water():
     glitter = ''.join(f'<path d="M{80 + (i * 67) % 300} {hz + 8 + i * 9} h{10 + (i % 4) * 7}"/>' for i in range(14))
     out.append(f'<g stroke="{{{{sun}}}}" stroke-width="2" stroke-linecap="round" opacity="{{{{beam_op}}}}">{glitter}</g>')
     # the season on the water: lily pads, fallen leaves, a skin of ice at the edges
-    bits = []
-    for _ in range(70):
-        d = rnd.uniform(3, 30)
-        x = rnd.uniform(-12, 12)
-        a = cam.p(x, Y(WATER), d)
-        r = 0.12 * cam.scale(d)
-        bits.append((a, r))
+    bits = water_spots(cam, rnd, Y(WATER), 70, (3, 30), (-12, 12), 0.12)
     out.append('<g fill="#5DAE5A" stroke="#3F8C4B" stroke-width="1" opacity="{{pads_op}}">' + ''.join(f'<ellipse cx="{a[0]:.1f}" cy="{a[1]:.1f}" rx="{r * 2.5:.1f}" ry="{r * 0.9:.1f}"/>' for a, r in bits[::4]) + '</g>')
     out.append('<g fill="#F4F1EA" opacity="{{pads_op}}">' + ''.join(f'<circle cx="{a[0] + r:.1f}" cy="{a[1] - r * 0.3:.1f}" r="{r * 0.5:.1f}"/>' for a, r in bits[::12]) + '</g>')
     out.append('<g fill="#C96A3C" opacity="{{fallen_op}}">' + ''.join(f'<ellipse cx="{a[0]:.1f}" cy="{a[1]:.1f}" rx="{r * 0.9:.1f}" ry="{r * 0.35:.1f}"/>' for a, r in bits[::2]) + '</g>')
