@@ -382,7 +382,7 @@ def _shin(knee, ankle, skin, line):
 
 
 def _legs_side(kind, c, spread=0, knees=-1, strap=None):
-    """Her legs as she sits turned to our left (`knees` 1 mirrors them to our right): the thighs level along
+    """Her legs as she sits turned to our left (`knees` 1 mirrors them to our right): her lap level along
     the seat to the knees at x -300, the shins down to her shoes flat on the ground at y 916, the far leg a
     little further back under the seat and in shade. `spread` sets the far foot further back; `strap` names
     the leg ("near" or "far") whose ankle is strapped in white."""
@@ -429,7 +429,7 @@ def figure(who, x, y, s=1.0, turn=0.0, tilt=0, eyes="open", mouth="smile", brows
     blazer over it), "tee" for sports, "nophones" for Otti with her headphones off, or an outfit of the
     wardrobe ("vest", "cardigan", "summer", "casual", "coat"). `legs` ("loafers", "trainers", "tights") draws her down
     to her shoes at y 1090, for a frame that shows her whole; `sit="bench"` seats her on a chair or bench,
-    seen from in front, `sit="side"` on one turned to our left (`knees=1` to our right), thighs along the seat
+    seen from in front, `sit="side"` on one turned to our left (`knees=1` to our right), her lap along the seat
     and feet on the ground at y 924 (the seat under her at y 560; `strap` "near" or "far" bandages that
     ankle), and `sit=True` cross-legged on the floor (in a wardrobe outfit); `pin=False` leaves Rosalind's
     braid loose, the quill pin lost."""

@@ -202,7 +202,7 @@ def lap(fill, line):
 
 
 def side_lap(fill, line):
-    """Her skirt as she sits turned to our left, seen from the side: it lies along her thighs from the waist
+    """Her skirt as she sits turned to our left, seen from the side: it lies flat over her lap from the waist
     to just short of her knees (at x -300), falls a little below them there, and spreads on the seat behind
     her. Drawn for knees to the left; the figure mirrors it for the right."""
     body = ("M-150 420 C-186 448 -230 458 -270 464 C-300 470 -314 490 -314 520 C-314 548 -306 566 -292 580 "
@@ -210,7 +210,7 @@ def side_lap(fill, line):
     folds = "".join(f'<path d="M{x0} {y0} Q{(x0 + x1) / 2 + 16:.0f} {(y0 + y1) / 2:.0f} {x1} {y1}" stroke="{line}" stroke-width="3" fill="none" opacity="0.8"/>'
                     for x0, y0, x1, y1 in ((-120, 446, -276, 580), (-60, 450, -176, 586), (4, 452, -70, 582), (70, 450, 44, 572), (124, 440, 134, 562)))
     return (f'<path d="{body}" fill="{fill}" stroke="{line}" stroke-width="3.5" stroke-linejoin="round"/>' + folds
-            # the cel shadow under the thighs, and the hem's edge where it turns over the knees
+            # the cel shadow under her lap, and the hem's edge where it turns over the knees
             + f'<path d="M-294 556 Q-200 568 -90 560 Q40 550 166 536 L166 560 Q40 574 -90 584 Q-200 592 -294 580 Z" fill="{line}" opacity="0.35"/>'
             + f'<path d="M-304 490 C-312 520 -306 556 -292 578" stroke="{line}" stroke-width="6" fill="none" opacity="0.4"/>')
 

@@ -132,7 +132,7 @@ def kept_chair():
            R.box(bx - 0.09, bx + 0.035, ys - 0.69, ys - 0.62, d - 0.22, d + 0.22, coat, coat_sh, coat, 1),
            R.box(bx + 0.035, bx + 0.07, ys - 0.55, ys + 0.3, d + 0.06, d + 0.2, coat_sh, ink(coat_sh, 0.1), coat_sh, 1),
            R.line((bx + 0.036, ys - 0.6, d), (bx + 0.036, ys + 0.2, d), '#C2C4CE', 1)]
-    # the breast pocket with its pens, and the two low pockets
+    # the top pocket with its pens, and the two low pockets
     for y0, y1, d0, d1 in ((ys - 0.5, ys - 0.36, d - 0.18, d - 0.06), (ys - 0.1, ys + 0.08, d - 0.2, d - 0.04), (ys - 0.1, ys + 0.08, d + 0.04, d + 0.2)):
         out.append(R.left(d0, d1, y0, y1, '#EEEEF2', 1, x=bx + 0.037))
     for k, col in enumerate(('#4F8FC0', '#E05A6A', '#34384A', '#8FCB7A')):

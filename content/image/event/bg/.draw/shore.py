@@ -519,7 +519,7 @@ def harbour_near(cam, x0, x1, fireworks):
 
 def perched_gull(fx, fy, k, face=1, turned=False):
     """A gull standing on a bollard, its feet at screen (fx, fy), k the scale (1 at 110 px a metre), facing
-    right (face 1) or left (-1): white head and breast, the grey back and folded wing, black wing tips
+    right (face 1) or left (-1): white head and front, the grey back and folded wing, black wing tips
     crossed over the tail, yellow bill with its red spot, pink legs. A turned gull has its head round
     toward us, so both eyes show."""
     def X(u):
@@ -530,7 +530,7 @@ def perched_gull(fx, fy, k, face=1, turned=False):
     ink_ = '#8E8A9A'
     sw = max(1, 1.8 * k)
     out = [f'<path d="M{X(-3):.1f} {Y(0):.1f} L{X(-2):.1f} {Y(9):.1f} M{X(4):.1f} {Y(0):.1f} L{X(3):.1f} {Y(9):.1f}" stroke="#E8A0A0" stroke-width="{max(1.2, 2.2 * k):.1f}" stroke-linecap="round"/>']
-    # the body, sitting tilted a little forward: round breast, the tail tipped up behind
+    # the body, sitting tilted a little forward: round front, the tail tipped up behind
     out.append(f'<path d="M{X(15):.1f} {Y(24):.1f} C{X(17):.1f} {Y(13):.1f} {X(8):.1f} {Y(7):.1f} {X(-1):.1f} {Y(8):.1f} '
                f'C{X(-11):.1f} {Y(9):.1f} {X(-19):.1f} {Y(15):.1f} {X(-26):.1f} {Y(22):.1f} C{X(-16):.1f} {Y(27):.1f} {X(0):.1f} {Y(30):.1f} {X(15):.1f} {Y(24):.1f} Z" '
                f'fill="#FBF8F0" stroke="{ink_}" stroke-width="{sw:.1f}" stroke-linejoin="round"/>')

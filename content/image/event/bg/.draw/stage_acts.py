@@ -27,12 +27,12 @@ def singer(cam, Y, x, d, h0, i, stand):
            f'stroke="#3A3550" stroke-width="{max(1.6, 0.07 * s):.1f}"/>',
            f'<ellipse cx="{foot[0] - 0.08 * s:.1f}" cy="{foot[1]:.1f}" rx="{0.06 * s:.1f}" ry="{0.025 * s:.1f}" fill="#2A2636"/>'
            f'<ellipse cx="{foot[0] + 0.08 * s:.1f}" cy="{foot[1]:.1f}" rx="{0.06 * s:.1f}" ry="{0.025 * s:.1f}" fill="#2A2636"/>']
-    # the dress: shoulders, a fitted waist, the skirt flaring to the knee; its cel shadow on the right
+    # the dress: plain and loose, from the shoulders to the knee; its cel shadow on the right
     body = (f'M{sh[0] - 0.19 * s:.1f} {sh[1] + 0.03 * s:.1f} Q{sh[0]:.1f} {sh[1] - 0.03 * s:.1f} {sh[0] + 0.19 * s:.1f} {sh[1] + 0.03 * s:.1f} '
-            f'L{waist[0] + 0.14 * s:.1f} {waist[1]:.1f} L{hem[0] + 0.26 * s:.1f} {hem[1]:.1f} Q{hem[0]:.1f} {hem[1] + 0.04 * s:.1f} {hem[0] - 0.26 * s:.1f} {hem[1]:.1f} '
-            f'L{waist[0] - 0.14 * s:.1f} {waist[1]:.1f} Z')
+            f'L{waist[0] + 0.18 * s:.1f} {waist[1]:.1f} L{hem[0] + 0.26 * s:.1f} {hem[1]:.1f} Q{hem[0]:.1f} {hem[1] + 0.04 * s:.1f} {hem[0] - 0.26 * s:.1f} {hem[1]:.1f} '
+            f'L{waist[0] - 0.18 * s:.1f} {waist[1]:.1f} Z')
     out.append(f'<path d="{body}" fill="{DRESS}" stroke="{ink(DRESS, 0.3)}" stroke-width="1"/>')
-    out.append(f'<path d="M{sh[0] + 0.08 * s:.1f} {sh[1] + 0.02 * s:.1f} L{sh[0] + 0.19 * s:.1f} {sh[1] + 0.03 * s:.1f} L{waist[0] + 0.14 * s:.1f} {waist[1]:.1f} '
+    out.append(f'<path d="M{sh[0] + 0.08 * s:.1f} {sh[1] + 0.02 * s:.1f} L{sh[0] + 0.19 * s:.1f} {sh[1] + 0.03 * s:.1f} L{waist[0] + 0.18 * s:.1f} {waist[1]:.1f} '
                f'L{hem[0] + 0.26 * s:.1f} {hem[1]:.1f} L{hem[0] + 0.12 * s:.1f} {hem[1] + 0.02 * s:.1f} Z" fill="#222C52" opacity="0.7"/>')
     # the round white collar, two lobes meeting at the throat
     out.append(f'<path d="M{sh[0] - 0.11 * s:.1f} {sh[1]:.1f} Q{sh[0] - 0.1 * s:.1f} {sh[1] + 0.1 * s:.1f} {sh[0]:.1f} {sh[1] + 0.06 * s:.1f} '

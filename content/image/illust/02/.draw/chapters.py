@@ -328,7 +328,7 @@ def rag_doll(x, y, s=1.0):
 def bench():
     """Bench Time: Juno on the bench at the end of the basketball court after school, her left ankle strapped,
     the crutch leaning beside her and the half-made rag doll on her knee, caught with the needle in her hand.
-    She sits turned to our left, so her thighs lie along the seat and her feet are flat on the court."""
+    She sits turned to our left, so her lap lies along the seat and her feet are flat on the court."""
     defs = [grad("sky", [("0", "#F4B98A"), ("1", "#FFE3BE")]), grad("court", [("0", "#E0805F"), ("1", "#C4654A")]),
             grad("hall", [("0", "#CE8D70"), ("1", "#B8745C")]), grad("seat", [("0", "#86B594"), ("1", "#6A9A7A")])]
     S, X0, Y0 = 0.9, 424, 214
